@@ -1,0 +1,106 @@
+namespace Yantian;
+
+public sealed class GameOptions
+{
+    public required IPlatform Platform { get; init; }
+    /// <summary>Seed for the game's random draws; a random seed when null (it is written to the debug log).</summary>
+    public int? Seed { get; init; }
+    /// <summary>Overrides the random source entirely (scripted draws in tests).</summary>
+    public IRandomSource? Random { get; init; }
+    /// <summary>Glyph metrics of the renderer; fixed-width metrics headless.</summary>
+    public ITextMeasurer? Measurer { get; init; }
+    /// <summary>Advertising; the in-window stand-in when null.</summary>
+    public Func<UiRoot, IAdService>? Ads { get; init; }
+}
+
+/// <summary>
+/// The composition root: builds every store and manager once, in a fixed order, builds the
+/// screens and runs the start-up sequence. Tests and tools start a whole game with one call.
+/// </summary>
+public sealed class GameHost
+{
+    public static GameHost Current { get; private set; } = null!;
+
+    public UiRoot Ui { get; }
+    public IPlatform Platform { get; }
+
+    GameHost(GameOptions o)
+    {
+        Platform = o.Platform;
+        Ui = new UiRoot();
+        if (o.Measurer != null) Ui.Measurer = o.Measurer;
+        Ui.Clipboard = Platform.ClipboardText;
+
+        if (o.Random != null) Rand.Source = o.Random;
+        else
+        {
+            int seed = o.Seed ?? Environment.TickCount;
+            Rand.Source = new SeededRandom(seed);
+            Platform.DebugLog($"random seed {seed}");
+        }
+
+        // Stores first, then managers: screens are built as each manager is made.
+        new PlayerData();
+        new TimeData();
+        var gui = new GameUIManager(Ui);
+        new TiShiManager();
+        new TimeManager();
+        new PlayerManager(gui);
+        new RewardManager((o.Ads ?? (ui => new LocalAdService(ui)))(Ui));
+
+        Ui.DefaultButton = PlayerManager.Instance.游戏界面_完成回合按钮;
+    }
+
+    public static GameHost Start(GameOptions options)
+    {
+        var host = new GameHost(options);
+        Current = host;
+        host.开始游戏("李", "守拙");
+        return host;
+    }
+
+    /// <summary>Until a title screen exists the program opens straight into a game.</summary>
+    void 开始游戏(string 姓氏, string 名称)
+    {
+        var gui = GameUIManager.Instance;
+        gui.重置日志内容();
+        PlayerData.Instance.初始化数据(姓氏, 名称);
+        RewardManager.Instance.初始化数据();
+        TimeData.Instance.初始化数据();
+        gui.游戏主界面.Show();
+        gui.刷新游戏主界面tips显示();
+    }
+
+    /// <summary>Once per drawn frame: time for animations, then the main screen's live values.</summary>
+    public void Frame(double seconds)
+    {
+        Ui.Clock.Advance(seconds);
+        if (GameUIManager.Instance.游戏主界面.ActiveInHierarchy)
+        {
+            PlayerManager.Instance.刷新UI显示();
+            TimeManager.Instance.刷新UI显示();
+        }
+    }
+
+    // ---- acting as a player --------------------------------------------------------------
+
+    public Widget? Find(string name) => Ui.Find(name);
+
+    public T Get<T>(string name) where T : Widget =>
+        Find(name) as T ?? throw new KeyNotFoundException($"no {typeof(T).Name} named {name}");
+
+    public void Press(string name) => Ui.Click(Get<Widget>(name));
+    public void Type(string name, string text) => Ui.Type(Get<InputField>(name), text);
+    public void Choose(string name, int option) => Ui.Choose(Get<Dropdown>(name), option);
+
+    /// <summary>What the player reads on a widget, markup removed.</summary>
+    public string Text(string name) => Find(name) switch
+    {
+        TextView t => t.PlainText,
+        Button b => RichText.Plain(b.Label),
+        InputField f => f.Text,
+        Dropdown d => d.CaptionText,
+        null => throw new KeyNotFoundException($"no widget named {name}"),
+        var w => throw new InvalidOperationException($"{w} shows no text"),
+    };
+}

@@ -1,0 +1,61 @@
+namespace Yantian.Core;
+
+public sealed partial class GameUIManager
+{
+    public Panel 游戏主界面 = null!;
+    public TextView 游戏界面_日期显示 = null!;
+    public ScrollArea 游戏界面_日志区域 = null!;
+    public TextView 游戏界面_日志内容显示 = null!;
+    public Scrollbar 游戏界面_日志滑动条 = null!;
+    public TextView 游戏界面_tips显示 = null!;
+    /// <summary>The right-hand column where each screen puts the button that opens it.</summary>
+    public Panel 游戏界面_功能栏 = null!;
+    public Panel 弹出提示预制体 = null!;
+
+    /// <summary>The player panel along the top; its views are filled by the player manager every frame.</summary>
+    public Panel 游戏界面_玩家面板 = null!;
+
+    const float 栏宽 = 216;
+
+    void 建立界面()
+    {
+        游戏主界面 = ui.Screens.Add(new Panel("游戏主界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Paper));
+
+        游戏界面_玩家面板 = 游戏主界面.Add(new Panel("游戏界面_玩家面板", new RectF(12, 10, 1256, 112), Skin.Wood));
+
+        游戏界面_日期显示 = 游戏主界面.Add(new TextView("游戏界面_日期显示", new RectF(28, 130, 760, 40), "", 26) { Wrap = false, VAlign = VAlign.Middle });
+
+        游戏界面_日志区域 = 游戏主界面.Add(new ScrollArea("游戏界面_日志区域", new RectF(16, 176, 1256 - 栏宽 - 16, 440),
+            new TextView("游戏界面_日志内容显示", new RectF(0, 0, 0, 0), "", 22) { AutoHeight = true, LineSpacing = 1.08f },
+            Skin.PaperInset));
+        游戏界面_日志内容显示 = (TextView)游戏界面_日志区域.Content;
+        // The text sits inside the sheet's margins.
+        游戏界面_日志内容显示.Rect = new RectF(18, 0, 游戏界面_日志区域.Rect.W - 18 - ScrollArea.BarWidth - 14, 0);
+        游戏界面_日志滑动条 = 游戏界面_日志区域.Scrollbar;
+
+        游戏界面_功能栏 = 游戏主界面.Add(new Panel("游戏界面_功能栏", new RectF(1268 - 栏宽, 176, 栏宽, 440), Skin.WoodBar)
+        {
+            StackSpacing = 8,
+            StackPadding = 12,
+            StackFit = false,
+        });
+
+        游戏界面_tips显示 = 游戏主界面.Add(new TextView("游戏界面_tips显示", new RectF(28, 626, 770, 84), "", 20) { VAlign = VAlign.Middle });
+
+        弹出提示预制体 = new Panel("弹出提示", new RectF(340, 250, 600, 60), Skin.Toast);
+        弹出提示预制体.Add(new TextView("弹出提示内容", new RectF(16, 0, 568, 60), "", 24)
+        {
+            Align = HAlign.Center,
+            VAlign = VAlign.Middle,
+            Color = Palette.OnWood,
+        });
+    }
+
+    /// <summary>Adds a button for a screen to the right-hand column, in the order screens register.</summary>
+    public Button 添加功能按钮(string 名称, string 文字, Action 处理)
+    {
+        var b = 游戏界面_功能栏.Add(new Button(名称, new RectF(14, 0, 栏宽 - 28, 50), 文字));
+        b.OnClick.AddListener(处理);
+        return b;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Yantian.Core;
+
+/// <summary>The turn button and the player panel at the top of the main screen.</summary>
+public sealed partial class PlayerManager
+{
+    public static PlayerManager Instance { get; private set; } = null!;
+
+    public const string 旬进程权限提示 = "您尚未获取旬进程权限，您可通过观看广告免费获取，获取后您可调整每回合进程天数，点击确定观看。";
+
+    /// <summary>Runs after every turn whose days all passed with the player alive (the automatic save).</summary>
+    public Action? 回合结束逻辑;
+
+    public PlayerManager(GameUIManager gui)
+    {
+        Instance = this;
+        建立界面(gui);
+    }
+
+    /// <summary>Lets one day or ten days pass. A death ends the turn at once.</summary>
+    public void 完成回合()
+    {
+        int 天数;
+        switch (回合进程选择框.Value)
+        {
+            case 0: 天数 = 1; break;
+            case 1:
+                if (!PlayerData.Instance.获取玩家旬进程权限())
+                {
+                    TiShiManager.Instance.打开提示(旬进程权限提示, 获取旬进程权限逻辑);
+                    return;
+                }
+                天数 = 10;
+                break;
+            default: 天数 = 0; break;
+        }
+        for (int i = 0; i < 天数; i++)
+        {
+            TimeManager.Instance.时间流逝逻辑();
+            if (!PlayerData.Instance.获取玩家存活状态()) return;
+        }
+        回合结束逻辑?.Invoke();
+    }
+
+    public void 获取旬进程权限逻辑() => RewardManager.Instance.SetID(2);
+
+    /// <summary>The player panel; redrawn every frame while the main screen is shown.</summary>
+    public void 刷新UI显示()
+    {
+        var p = PlayerData.Instance;
+        游戏主界面_姓名显示.Text = p.获取玩家姓名();
+        游戏主界面_白银显示.Text = "<size=22>白银</size>:<color=black>" + p.获取玩家白银() + "</color><size=22>两</size>";
+        游戏主界面_铜钱显示.Text = "<size=22>铜钱</size>:<color=black>" + p.获取玩家铜钱() + "</color><size=22>文</size>";
+        游戏主界面_年龄显示.Text = "<size=25>年龄</size>\r\n<color=black>" + p.获取玩家年龄() + "</color>岁";
+        游戏主界面_健康显示.Text = "<size=25>健康值</size>\r\n<color=black>" + p.获取玩家健康值() + "</color>";
+        游戏主界面_心情显示.Text = "<size=25>心情值</size>\r\n<color=black>" + p.获取玩家心情值() + "</color>";
+        游戏主界面_身份显示.Text = "<size=25>身份</size>\r\n<color=black>" + PlayerData.返回身份名称(p.获取玩家身份序号()) + "</color>";
+    }
+}

@@ -1,0 +1,62 @@
+namespace Yantian.Core;
+
+/// <summary>The confirmation dialog: a message, Cancel, and OK that runs the operation it was opened with.</summary>
+public sealed class TiShiManager
+{
+    public static TiShiManager Instance { get; private set; } = null!;
+
+    /// <summary>Root, then the dialog panel: 0 the message area, 1 the title, 2 Cancel, 3 OK.</summary>
+    public readonly TiShiDst 提示界面预制体;
+
+    public TiShiManager()
+    {
+        Instance = this;
+        提示界面预制体 = 建立模板();
+    }
+
+    public TiShiDst 打开提示(string txt, Action action)
+    {
+        var dlg = Widget.Instantiate(提示界面预制体, GameUIManager.Instance.系统画布);
+        dlg.Name = "提示对话框";
+        dlg.消息.Text = txt;
+        dlg.消息区域.Scrollbar.Value = 1;
+        dlg.确定按钮.OnClick.AddListener(action);
+        return dlg;
+    }
+
+    static TiShiDst 建立模板()
+    {
+        var root = new TiShiDst();
+        var panel = root.Add(new Panel("提示面板", new RectF(340, 190, 600, 340), Skin.Wood));
+        panel.Add(new ScrollArea("提示内容区域", new RectF(40, 74, 520, 170),
+            new TextView("提示内容", default, "", 24) { AutoHeight = true, Color = Palette.InkBlack }));
+        panel.Add(new TextView("提示标题", new RectF(0, 22, 600, 40), "提 示", 28) { Align = HAlign.Center, Color = Palette.Vermilion });
+        panel.Add(new Button("提示取消按钮", new RectF(110, 264, 160, 52), "取消"));
+        panel.Add(new Button("提示确定按钮", new RectF(330, 264, 160, 52), "确定", Skin.SealButton));
+        return root;
+    }
+}
+
+/// <summary>The dialog's own behaviour: both buttons close it, and Esc cancels.</summary>
+public sealed class TiShiDst : Panel
+{
+    public TiShiDst() : base("提示界面预制体", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim)
+    {
+        Modal = true;
+    }
+
+    Widget 面板 => this[0];
+    public ScrollArea 消息区域 => (ScrollArea)面板[0];
+    public TextView 消息 => (TextView)消息区域.Content;
+    public Button 取消按钮 => (Button)面板[2];
+    public Button 确定按钮 => (Button)面板[3];
+
+    protected override void OnAwake()
+    {
+        取消按钮.OnClick.AddListener(关闭提示);
+        确定按钮.OnClick.AddListener(关闭提示);
+        OnEscape = 关闭提示;
+    }
+
+    public void 关闭提示() => Destroy();
+}

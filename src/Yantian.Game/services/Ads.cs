@@ -1,0 +1,52 @@
+namespace Yantian.Services;
+
+/// <summary>Plays rewarded advertisements. The callback says whether the advertisement was watched to the end.</summary>
+public interface IAdService
+{
+    void 播放激励视频(Action<bool> 完成);
+}
+
+/// <summary>Completes every advertisement at once (tests, tools).</summary>
+public sealed class InstantAdService : IAdService
+{
+    public int 播放次数 { get; private set; }
+    public void 播放激励视频(Action<bool> 完成) { 播放次数++; 完成(true); }
+}
+
+/// <summary>The player closes every advertisement before it ends (tests).</summary>
+public sealed class AbandonedAdService : IAdService
+{
+    public void 播放激励视频(Action<bool> 完成) => 完成(false);
+}
+
+/// <summary>
+/// The game's own stand-in for an advertising network: an overlay in the window that counts down
+/// and can be closed. The reward is granted only when the countdown completes.
+/// </summary>
+public sealed class LocalAdService(UiRoot ui, double seconds = 5) : IAdService
+{
+    public void 播放激励视频(Action<bool> 完成)
+    {
+        var veil = ui.SystemLayer.Add(new Panel("广告界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true });
+        var box = veil.Add(new Panel("广告面板", new RectF(390, 200, 500, 300), Skin.Wood));
+        box.Add(new TextView("广告标题", new RectF(0, 40, 500, 44), "赞助播放中", 30) { Align = HAlign.Center, Color = Palette.Vermilion });
+        var 倒计时 = box.Add(new TextView("广告倒计时", new RectF(0, 110, 500, 60), "", 24) { Align = HAlign.Center, VAlign = VAlign.Middle });
+        var 关闭 = box.Add(new Button("广告关闭按钮", new RectF(170, 210, 160, 52), "关闭"));
+
+        bool 结束 = false;
+        void Finish(bool ok)
+        {
+            if (结束) return;
+            结束 = true;
+            veil.Destroy();
+            完成(ok);
+        }
+        var timer = ui.Clock.Tween(seconds, p =>
+        {
+            int left = (int)Math.Ceiling(seconds * (1 - p));
+            倒计时.Text = left > 0 ? $"<color=black>{left}</color> 秒后获得奖励\r\n提前关闭将不会获得奖励" : "播放完毕";
+        }, () => Finish(true));
+        关闭.OnClick.AddListener(() => { timer.Dispose(); Finish(false); });
+        veil.OnEscape = 关闭.OnClick.Invoke;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Yantian.Services;
+
+/// <summary>What the game needs from the machine it runs on. The desktop program and the tests each supply one.</summary>
+public interface IPlatform
+{
+    /// <summary>The private writable folder where saves and markers go.</summary>
+    string DataFolder { get; }
+    string Version { get; }
+    string ProductName { get; }
+    void OpenLink(string url);
+    void Quit();
+    void DebugLog(string line);
+    /// <summary>Text on the system clipboard, or null.</summary>
+    string? ClipboardText();
+}
+
+/// <summary>A platform with no window: quitting and links are recorded, the log is kept in memory.</summary>
+public class HeadlessPlatform(string dataFolder) : IPlatform
+{
+    public string DataFolder { get; } = dataFolder;
+    public string Version { get; init; } = "0.1.0";
+    public string ProductName { get; init; } = "砚田纪事2";
+    public List<string> Log { get; } = new();
+    public List<string> OpenedLinks { get; } = new();
+    public bool QuitRequested { get; private set; }
+    public string? Clipboard { get; set; }
+
+    public void OpenLink(string url) => OpenedLinks.Add(url);
+    public void Quit() => QuitRequested = true;
+    public void DebugLog(string line) => Log.Add(line);
+    public string? ClipboardText() => Clipboard;
+}

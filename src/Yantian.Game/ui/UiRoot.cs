@@ -1,0 +1,351 @@
+namespace Yantian.UI;
+
+public enum Key { None, Enter, Space, Escape, Tab, Backspace, Delete, Home, End, Left, Right, Up, Down, V }
+
+/// <summary>Raised when a test or script presses something a player could not reach.</summary>
+public sealed class UiUnreachableException(string message) : InvalidOperationException(message);
+
+/// <summary>
+/// The top of the interface tree: the 1280×720 canvas with a layer for screens and, above it,
+/// the system layer for toasts and dialogs. All pointer and keyboard input comes in here, from
+/// the renderer or from a test, so both see exactly the same behaviour.
+/// </summary>
+public sealed class UiRoot : Widget
+{
+    public const float CanvasWidth = 1280, CanvasHeight = 720;
+    public const float WheelStep = 60;
+
+    public UiClock Clock { get; } = new();
+    public ITextMeasurer Measurer = FixedWidthMeasurer.Instance;
+    /// <summary>Screens live here, in the order they are drawn.</summary>
+    public Panel Screens { get; }
+    /// <summary>Toasts and dialogs, above every screen.</summary>
+    public Panel SystemLayer { get; }
+    /// <summary>Pressed by Enter or Space when no dialog is open and no input has the focus.</summary>
+    public Button? DefaultButton;
+    /// <summary>Reads the system clipboard for Ctrl+V.</summary>
+    public Func<string?>? Clipboard;
+
+    public Widget? Hovered { get; private set; }
+    public Widget? Pressed { get; private set; }
+    public InputField? Focused { get; private set; }
+    public Dropdown? OpenDropdown { get; private set; }
+    /// <summary>The option under the pointer while a drop-down is open.</summary>
+    public int DropdownHover { get; private set; } = -1;
+    /// <summary>Raised after every input that may have changed what is on screen.</summary>
+    public int Revision { get; private set; }
+
+    Widget? dragging;
+    float dragGrab;
+
+    public UiRoot() : base("Root", new RectF(0, 0, CanvasWidth, CanvasHeight))
+    {
+        Screens = Add(new Panel("Screens", Rect));
+        SystemLayer = Add(new Panel("系统画布", Rect));
+    }
+
+    // ---- layout and traversal -------------------------------------------------------------
+
+    /// <summary>Fits every shown widget to its content, children before parents.</summary>
+    public void Layout() => MeasureTree(this);
+
+    void MeasureTree(Widget w)
+    {
+        foreach (var c in w.Children)
+            if (c.Active) MeasureTree(c);
+        w.Measure(Measurer);
+    }
+
+    public delegate void Visitor(Widget w, RectF world, RectF clip, float alpha);
+
+    /// <summary>Visits shown widgets in drawing order with their canvas rectangle, clip and opacity.</summary>
+    public void Walk(Visitor visit) => WalkTree(this, 0, 0, Rect, 1f, visit);
+
+    static void WalkTree(Widget w, float ox, float oy, RectF clip, float alpha, Visitor visit)
+    {
+        var world = new RectF(ox + w.Rect.X, oy + w.Rect.Y, w.Rect.W, w.Rect.H);
+        float a = alpha * w.Alpha;
+        visit(w, world, clip, a);
+        if (w.ChildCount == 0) return;
+        var inner = w.ClipsChildren ? clip.Intersect(world) : clip;
+        if (inner.W <= 0 || inner.H <= 0) return;
+        foreach (var c in w.Children.ToArray())
+            if (c.Active) WalkTree(c, world.X, world.Y, inner, a, visit);
+    }
+
+    /// <summary>Whether a modal dialog is open anywhere.</summary>
+    public bool ModalOpen
+    {
+        get
+        {
+            bool any = false;
+            Walk((w, _, _, _) => any |= w.Modal);
+            return any;
+        }
+    }
+
+    /// <summary>The topmost widget that catches the pointer at a canvas point, and its visible rectangle.</summary>
+    public (Widget? Widget, RectF Visible) HitTest(float x, float y)
+    {
+        Layout();
+        Widget? hit = null;
+        RectF vis = default;
+        Walk((w, world, clip, _) =>
+        {
+            if (!w.CatchesPointer) return;
+            var v = world.Intersect(clip);
+            if (v.Contains(x, y)) { hit = w; vis = v; }
+        });
+        return (hit, vis);
+    }
+
+    /// <summary>Rectangle of option <paramref name="i"/> of the open drop-down; the list opens upwards when there is no room below.</summary>
+    public RectF DropdownItemRect(Dropdown d, int i)
+    {
+        var r = d.WorldRect;
+        float h = MathF.Max(36, r.H);
+        bool below = r.Bottom + h * d.Options.Count <= CanvasHeight;
+        return below ? new RectF(r.X, r.Bottom + h * i, r.W, h)
+                     : new RectF(r.X, r.Y - h * (d.Options.Count - i), r.W, h);
+    }
+
+    int DropdownItemAt(float x, float y)
+    {
+        if (OpenDropdown == null) return -1;
+        for (int i = 0; i < OpenDropdown.Options.Count; i++)
+            if (DropdownItemRect(OpenDropdown, i).Contains(x, y)) return i;
+        return -1;
+    }
+
+    // ---- pointer ---------------------------------------------------------------------------
+
+    public void PointerMove(float x, float y)
+    {
+        var prevHover = Hovered;
+        int prevItem = DropdownHover;
+        DropdownHover = DropdownItemAt(x, y);
+        Hovered = DropdownHover >= 0 ? OpenDropdown : HitTest(x, y).Widget;
+        if (dragging != null) { Drag(dragging, x, y); Revision++; }
+        else if (prevHover != Hovered || prevItem != DropdownHover) Revision++;
+    }
+
+    public void PointerDown(float x, float y)
+    {
+        Revision++;
+        if (OpenDropdown != null)
+        {
+            int item = DropdownItemAt(x, y);
+            var d = OpenDropdown;
+            OpenDropdown = null;
+            DropdownHover = -1;
+            if (item >= 0) { d.Value = item; Pressed = null; return; }
+            if (HitTest(x, y).Widget == d) { Pressed = null; return; } // a second click on it just closes the list
+        }
+        var (w, _) = HitTest(x, y);
+        Pressed = w;
+        if (w is not InputField) Focused = null;
+        switch (w)
+        {
+            case InputField f:
+                Focused = f;
+                f.LastEdit = Clock.Now;
+                PlaceCaret(f, x);
+                break;
+            case Slider or Scrollbar:
+                BeginDrag(w, x, y);
+                break;
+        }
+    }
+
+    public void PointerUp(float x, float y)
+    {
+        Revision++;
+        var down = Pressed;
+        Pressed = null;
+        if (dragging != null) { dragging = null; return; }
+        if (down == null) return;
+        var (w, _) = HitTest(x, y);
+        if (w != down || !down.ActiveInHierarchy) return;
+        Activate(down);
+    }
+
+    /// <summary>Scrolls the scroll area under the pointer; positive notches move towards the end.</summary>
+    public void Wheel(float x, float y, float notches)
+    {
+        if (OpenDropdown != null) return;
+        for (var w = HitTest(x, y).Widget; w != null; w = w.Parent)
+            if (w is ScrollArea s && s.Overflow > 0)
+            {
+                s.ScrollBy(notches * WheelStep);
+                Revision++;
+                return;
+            }
+    }
+
+    void Activate(Widget w)
+    {
+        switch (w)
+        {
+            case Button b when b.Interactable: b.OnClick.Invoke(); break;
+            case Toggle t: t.IsOn = !t.IsOn; break;
+            case Dropdown d: OpenDropdown = d; DropdownHover = -1; break;
+        }
+    }
+
+    void BeginDrag(Widget w, float x, float y)
+    {
+        dragging = w;
+        if (w is Scrollbar bar)
+        {
+            var h = bar.HandleRect;
+            dragGrab = h.Contains(x, y) ? y - h.Y : h.H / 2;
+        }
+        Drag(w, x, y);
+    }
+
+    void Drag(Widget w, float x, float y)
+    {
+        var r = w.WorldRect;
+        if (w is Slider s) s.Value = r.W <= 0 ? 0 : (x - r.X) / r.W;
+        else if (w is Scrollbar bar)
+        {
+            float h = bar.HandleRect.H;
+            float travel = r.H - h;
+            bar.Value = travel <= 0 ? 1 : 1 - (y - dragGrab - r.Y) / travel;
+        }
+    }
+
+    void PlaceCaret(InputField f, float x)
+    {
+        var r = f.WorldRect;
+        float pos = r.X + 10;
+        int caret = 0;
+        string t = f.Text;
+        for (int i = 0; i < t.Length;)
+        {
+            int len = char.IsHighSurrogate(t[i]) && i + 1 < t.Length ? 2 : 1;
+            float adv = Measurer.Advance(char.ConvertToUtf32(t, i), f.FontSize);
+            if (x < pos + adv / 2) break;
+            pos += adv;
+            i += len;
+            caret = i;
+        }
+        f.End();
+        while (f.Caret > caret) f.MoveCaret(-1);
+    }
+
+    // ---- keyboard --------------------------------------------------------------------------
+
+    public void TextInput(string text)
+    {
+        if (Focused == null || !Focused.ActiveInHierarchy) return;
+        Focused.Insert(text);
+        Focused.LastEdit = Clock.Now;
+        Revision++;
+    }
+
+    public void KeyDown(Key key, bool ctrl = false)
+    {
+        Revision++;
+        if (OpenDropdown != null)
+        {
+            if (key is Key.Escape or Key.Enter) OpenDropdown = null;
+            return;
+        }
+        if (Focused != null && !Focused.ActiveInHierarchy) Focused = null;
+        if (Focused is { } f)
+        {
+            f.LastEdit = Clock.Now;
+            switch (key)
+            {
+                case Key.Backspace: f.Backspace(); break;
+                case Key.Delete: f.Delete(); break;
+                case Key.Home: f.Home(); break;
+                case Key.End: f.End(); break;
+                case Key.Left: f.MoveCaret(-1); break;
+                case Key.Right: f.MoveCaret(1); break;
+                case Key.V when ctrl:
+                    if (Clipboard?.Invoke() is { Length: > 0 } clip) f.Insert(clip.ReplaceLineEndings(" "));
+                    break;
+                case Key.Tab: FocusNext(f); break;
+                case Key.Enter or Key.Escape: Focused = null; break;
+            }
+            return;
+        }
+        switch (key)
+        {
+            case Key.Enter or Key.Space:
+                if (DefaultButton is { Interactable: true } b && b.ActiveInHierarchy && !ModalOpen) b.OnClick.Invoke();
+                break;
+            case Key.Escape:
+                Widget? top = null;
+                Walk((w, _, _, _) => { if (w.OnEscape != null) top = w; });
+                top?.OnEscape!();
+                break;
+            case Key.Tab:
+                FocusNext(null);
+                break;
+        }
+    }
+
+    void FocusNext(InputField? from)
+    {
+        var inputs = new List<InputField>();
+        Walk((w, _, _, _) => { if (w is InputField f) inputs.Add(f); });
+        // Only inputs a click could reach: not under a dialog.
+        inputs.RemoveAll(f => !Reachable(f, out _));
+        if (inputs.Count == 0) return;
+        int i = from == null ? -1 : inputs.IndexOf(from);
+        Focused = inputs[(i + 1) % inputs.Count];
+        Focused.End();
+    }
+
+    // ---- acting as a player (tests and scripts) ------------------------------------------
+
+    /// <summary>Whether a click on the widget's visible part would reach it.</summary>
+    public bool Reachable(Widget w, out (float X, float Y) point)
+    {
+        point = default;
+        if (!w.ActiveInHierarchy || w.Root != this) return false;
+        Layout();
+        RectF? visible = null;
+        Walk((v, world, clip, _) => { if (v == w) visible = world.Intersect(clip); });
+        if (visible is not { W: > 0, H: > 0 } r) return false;
+        point = (r.CenterX, r.CenterY);
+        var hit = HitTest(point.X, point.Y).Widget;
+        return hit != null && (hit == w || hit.IsDescendantOf(w));
+    }
+
+    /// <summary>Clicks the widget the way a player would; throws if the player could not reach it.</summary>
+    public void Click(Widget w)
+    {
+        if (!Reachable(w, out var p))
+        {
+            var blocker = w.ActiveInHierarchy ? HitTest(p.X, p.Y).Widget : null;
+            throw new UiUnreachableException(w.ActiveInHierarchy
+                ? $"{w} cannot be clicked: {blocker?.ToString() ?? "nothing"} is in the way"
+                : $"{w} is not shown");
+        }
+        PointerMove(p.X, p.Y);
+        PointerDown(p.X, p.Y);
+        PointerUp(p.X, p.Y);
+    }
+
+    /// <summary>Opens a drop-down and picks an option by clicking it.</summary>
+    public void Choose(Dropdown d, int option)
+    {
+        if (OpenDropdown != d) Click(d);
+        if (option < 0 || option >= d.Options.Count) throw new ArgumentOutOfRangeException(nameof(option));
+        var r = DropdownItemRect(d, option);
+        PointerDown(r.CenterX, r.CenterY);
+        PointerUp(r.CenterX, r.CenterY);
+    }
+
+    /// <summary>Clicks into an input field and types text at the end.</summary>
+    public void Type(InputField f, string text)
+    {
+        Click(f);
+        f.End();
+        TextInput(text);
+    }
+}

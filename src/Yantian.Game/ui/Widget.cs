@@ -1,0 +1,182 @@
+namespace Yantian.UI;
+
+/// <summary>How a widget's background is drawn. The renderer owns the look; the tree only names it.</summary>
+public enum Skin
+{
+    None,       // transparent; does not catch the pointer
+    Paper,      // rice-paper panel
+    PaperInset, // a sunken sheet inside a panel (the log, lists)
+    Wood,       // dark-wood frame with a paper face (screens and dialogs)
+    WoodBar,    // a plain dark-wood strip (the top bar, the button column)
+    Dim,        // translucent veil behind a modal dialog
+    Button,     // ink-brown button
+    SealButton, // seal-red button (the turn button)
+    RowButton,  // a list row
+    Toast,      // dark, rounded notice
+    Banner,     // the banner strip at the bottom
+    Field,      // input fields, drop-downs
+    Catcher,    // invisible, but catches the pointer
+}
+
+/// <summary>
+/// A node of the interface tree: a rectangle in the 1280×720 canvas relative to its parent,
+/// drawn before its children, children in order.
+/// </summary>
+public class Widget
+{
+    List<Widget> children = new();
+
+    public string Name;
+    public Widget? Parent { get; private set; }
+    public bool Active = true;
+    public RectF Rect;
+    public Skin Skin;
+    /// <summary>Opacity multiplied down the tree (toasts fade through it).</summary>
+    public float Alpha = 1f;
+    /// <summary>A modal widget blocks the pointer for everything drawn before it.</summary>
+    public bool Modal;
+    /// <summary>What Esc does while this widget is the topmost one that answers it.</summary>
+    public Action? OnEscape;
+    public bool Destroyed { get; private set; }
+
+    public Widget(string name = "", RectF rect = default, Skin skin = Skin.None)
+    {
+        Name = name;
+        Rect = rect;
+        Skin = skin;
+    }
+
+    public IReadOnlyList<Widget> Children => children;
+    public int ChildCount => children.Count;
+    public Widget this[int index] => children[index];
+
+    public UiRoot? Root
+    {
+        get
+        {
+            var w = this;
+            while (w.Parent != null) w = w.Parent;
+            return w as UiRoot;
+        }
+    }
+
+    /// <summary>Whether the widget catches the pointer (and so hides what lies under it).</summary>
+    public virtual bool CatchesPointer => Skin != Skin.None;
+    public virtual bool Interactive => false;
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var w = this; w != null; w = w.Parent)
+                if (!w.Active || w.Destroyed) return false;
+            return Root != null;
+        }
+    }
+
+    public RectF WorldRect
+    {
+        get
+        {
+            float x = Rect.X, y = Rect.Y;
+            for (var p = Parent; p != null; p = p.Parent)
+            {
+                x += p.Rect.X;
+                y += p.Rect.Y;
+            }
+            return new RectF(x, y, Rect.W, Rect.H);
+        }
+    }
+
+    /// <summary>Whether children are clipped to this widget's rectangle.</summary>
+    public virtual bool ClipsChildren => false;
+
+    public T Add<T>(T child) where T : Widget
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        return child;
+    }
+
+    public void Show() => Active = true;
+    public void Hide() => Active = false;
+    /// <summary>Shows the widget if hidden, hides it if shown; returns whether it is now shown.</summary>
+    public bool Toggle() => Active = !Active;
+
+    /// <summary>Removes the widget now, or after <paramref name="delay"/> seconds of the tree's clock.</summary>
+    public void Destroy(double delay = 0)
+    {
+        if (Destroyed) return;
+        var clock = Root?.Clock;
+        if (delay > 0 && clock != null) { clock.After(delay, () => Destroy()); return; }
+        Destroyed = true;
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    /// <summary>Destroys every child now (the clear step of a list).</summary>
+    public void DestroyChildren()
+    {
+        foreach (var c in children.ToArray()) c.Destroy();
+    }
+
+    /// <summary>Depth-first search by name, hidden widgets included.</summary>
+    public Widget? Find(string name)
+    {
+        foreach (var c in children)
+        {
+            if (c.Name == name) return c;
+            var f = c.Find(name);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    public T? Find<T>(string name) where T : Widget => Find(name) as T;
+
+    public bool IsDescendantOf(Widget ancestor)
+    {
+        for (var w = this; w != null; w = w.Parent)
+            if (w == ancestor) return true;
+        return false;
+    }
+
+    /// <summary>A deep copy of <paramref name="template"/> placed under <paramref name="parent"/>. Listeners are not copied.</summary>
+    public static T Instantiate<T>(T template, Widget parent) where T : Widget
+    {
+        var copy = (T)template.CloneDeep();
+        copy.Active = true;
+        parent.Add(copy);
+        copy.Awake();
+        return copy;
+    }
+
+    Widget CloneDeep()
+    {
+        var w = (Widget)MemberwiseClone();
+        w.children = new List<Widget>();
+        w.Parent = null;
+        w.Destroyed = false;
+        w.OnCloned();
+        foreach (var c in children) w.Add(c.CloneDeep());
+        return w;
+    }
+
+    /// <summary>Resets what a copy must not share with its template (listeners, caches).</summary>
+    protected virtual void OnCloned() { }
+
+    /// <summary>Runs on every widget of a fresh copy, parents first, once it is in the tree.</summary>
+    protected virtual void OnAwake() { }
+
+    void Awake()
+    {
+        OnAwake();
+        foreach (var c in children.ToArray()) c.Awake();
+    }
+
+    /// <summary>Fits the widget to its content before drawing (text height, stacked rows).</summary>
+    public virtual void Measure(ITextMeasurer m) { }
+
+    public override string ToString() => $"{GetType().Name}({Name})";
+}

@@ -1,0 +1,357 @@
+namespace Yantian.UI;
+
+/// <summary>A plain container. With <see cref="StackSpacing"/> set it stacks its shown children top to bottom and takes their height.</summary>
+public class Panel : Widget
+{
+    public float? StackSpacing;
+    public float StackPadding;
+    /// <summary>Whether a stacking panel takes the height of its rows (list content) or keeps its own (a fixed column).</summary>
+    public bool StackFit = true;
+
+    public Panel(string name = "", RectF rect = default, Skin skin = Skin.None) : base(name, rect, skin) { }
+
+    public override void Measure(ITextMeasurer m)
+    {
+        if (StackSpacing is not float gap) return;
+        float y = StackPadding;
+        bool first = true;
+        foreach (var c in Children)
+        {
+            if (!c.Active) continue;
+            if (!first) y += gap;
+            c.Rect = c.Rect with { Y = y };
+            y += c.Rect.H;
+            first = false;
+        }
+        if (StackFit) Rect = Rect with { H = y + StackPadding };
+    }
+}
+
+/// <summary>Rich text in a box. With <see cref="AutoHeight"/> the box grows to the wrapped text.</summary>
+public class TextView : Widget
+{
+    string text = "";
+    List<TextSpan>? spans;
+    TextLayoutResult? layout;
+    (float W, float Size, ITextMeasurer? M) layoutKey;
+
+    public float FontSize = 22;
+    public Color32 Color = Palette.Ink;
+    public HAlign Align = HAlign.Left;
+    public VAlign VAlign = VAlign.Top;
+    public bool Wrap = true;
+    public bool AutoHeight;
+    public float LineSpacing = 1f;
+
+    public TextView(string name = "", RectF rect = default, string text = "", float size = 22) : base(name, rect)
+    {
+        this.text = text;
+        FontSize = size;
+    }
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= "";
+            if (value == text) return;
+            text = value;
+            spans = null;
+            layout = null;
+        }
+    }
+
+    /// <summary>The text without markup, as the player reads it.</summary>
+    public string PlainText => string.Concat(Spans.Select(s => s.Text));
+    public IReadOnlyList<TextSpan> Spans => spans ??= RichText.Parse(text);
+
+    /// <summary>Lines laid out for the current width; cached until the text or width changes.</summary>
+    public TextLayoutResult GetLayout(ITextMeasurer m)
+    {
+        var key = (Wrap ? Rect.W : 0, FontSize, m);
+        if (layout == null || layoutKey != key)
+        {
+            layout = TextLayout.Layout(Spans, m, FontSize, Color, key.Item1, Align, LineSpacing);
+            layoutKey = key;
+        }
+        return layout;
+    }
+
+    public override void Measure(ITextMeasurer m)
+    {
+        if (AutoHeight) Rect = Rect with { H = GetLayout(m).Height };
+    }
+
+    protected override void OnCloned() { layout = null; }
+}
+
+public class Button : Widget
+{
+    public UiEvent OnClick { get; private set; } = new();
+    /// <summary>Rich text drawn centred on the button (rows use child text views instead).</summary>
+    public string Label;
+    public float FontSize = 22;
+    public bool Interactable = true;
+
+    public Button(string name = "", RectF rect = default, string label = "", Skin skin = Skin.Button) : base(name, rect, skin)
+    {
+        Label = label;
+    }
+
+    public override bool CatchesPointer => true;
+    public override bool Interactive => Interactable;
+    protected override void OnCloned() { OnClick = new UiEvent(); }
+}
+
+/// <summary>A single-line text input. The caret counts UTF-16 units and never splits a surrogate pair.</summary>
+public class InputField : Widget
+{
+    string text = "";
+    public string Placeholder;
+    public int MaxLength;
+    public float FontSize = 22;
+    public int Caret { get; private set; }
+    /// <summary>Clock time of the last edit, so the caret stays lit while typing.</summary>
+    public double LastEdit;
+    public UiEvent<string> OnValueChanged { get; private set; } = new();
+
+    public InputField(string name = "", RectF rect = default, string placeholder = "") : base(name, rect, Skin.Field)
+    {
+        Placeholder = placeholder;
+    }
+
+    public override bool CatchesPointer => true;
+    public override bool Interactive => true;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= "";
+            if (MaxLength > 0 && value.Length > MaxLength) value = Clip(value, MaxLength);
+            Caret = Math.Min(Caret, value.Length);
+            if (value == text) return;
+            text = value;
+            OnValueChanged.Invoke(text);
+        }
+    }
+
+    static string Clip(string s, int n) => char.IsHighSurrogate(s[n - 1]) ? s[..(n - 1)] : s[..n];
+
+    /// <summary>Inserts typed or pasted text at the caret; control characters and line breaks are dropped.</summary>
+    public void Insert(string s)
+    {
+        var clean = new string(s.Where(c => !char.IsControl(c)).ToArray());
+        if (clean.Length == 0) return;
+        if (MaxLength > 0)
+        {
+            int room = MaxLength - text.Length;
+            if (room <= 0) return;
+            if (clean.Length > room) clean = Clip(clean, room);
+        }
+        int at = Caret;
+        Text = text.Insert(at, clean);
+        Caret = at + clean.Length;
+    }
+
+    public void Backspace()
+    {
+        if (Caret == 0) return;
+        int n = Caret >= 2 && char.IsLowSurrogate(text[Caret - 1]) && char.IsHighSurrogate(text[Caret - 2]) ? 2 : 1;
+        int at = Caret - n;
+        Text = text.Remove(at, n);
+        Caret = at;
+    }
+
+    public void Delete()
+    {
+        if (Caret >= text.Length) return;
+        int n = Caret + 1 < text.Length && char.IsHighSurrogate(text[Caret]) ? 2 : 1;
+        int at = Caret;
+        Text = text.Remove(at, n);
+        Caret = at;
+    }
+
+    public void MoveCaret(int delta)
+    {
+        int c = Caret;
+        if (delta < 0 && c > 0) c -= c >= 2 && char.IsLowSurrogate(text[c - 1]) ? 2 : 1;
+        if (delta > 0 && c < text.Length) c += c + 1 < text.Length && char.IsHighSurrogate(text[c]) ? 2 : 1;
+        Caret = c;
+    }
+
+    public void Home() => Caret = 0;
+    public void End() => Caret = text.Length;
+    protected override void OnCloned() { OnValueChanged = new UiEvent<string>(); }
+}
+
+public class Dropdown : Widget
+{
+    int value;
+    public List<string> Options = new();
+    public float FontSize = 22;
+    public UiEvent<int> OnValueChanged { get; private set; } = new();
+
+    public Dropdown(string name = "", RectF rect = default, params string[] options) : base(name, rect, Skin.Field)
+    {
+        Options.AddRange(options);
+    }
+
+    public override bool CatchesPointer => true;
+    public override bool Interactive => true;
+
+    /// <summary>The chosen option; setting it to a different option raises the change event.</summary>
+    public int Value
+    {
+        get => value;
+        set
+        {
+            value = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+            if (value == this.value) return;
+            this.value = value;
+            OnValueChanged.Invoke(value);
+        }
+    }
+
+    public string CaptionText => Options.Count == 0 ? "" : Options[value];
+
+    protected override void OnCloned()
+    {
+        OnValueChanged = new UiEvent<int>();
+        Options = new List<string>(Options);
+    }
+}
+
+public class Toggle : Widget
+{
+    bool isOn;
+    public string Label;
+    public float FontSize = 22;
+    public UiEvent<bool> OnValueChanged { get; private set; } = new();
+
+    public Toggle(string name = "", RectF rect = default, string label = "") : base(name, rect)
+    {
+        Label = label;
+    }
+
+    public override bool CatchesPointer => true;
+    public override bool Interactive => true;
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (value == isOn) return;
+            isOn = value;
+            OnValueChanged.Invoke(value);
+        }
+    }
+
+    protected override void OnCloned() { OnValueChanged = new UiEvent<bool>(); }
+}
+
+/// <summary>A horizontal slider from 0 to 1.</summary>
+public class Slider : Widget
+{
+    float value;
+    public UiEvent<float> OnValueChanged { get; private set; } = new();
+
+    public Slider(string name = "", RectF rect = default, float value = 1) : base(name, rect)
+    {
+        this.value = Math.Clamp(value, 0, 1);
+    }
+
+    public override bool CatchesPointer => true;
+    public override bool Interactive => true;
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (value == this.value) return;
+            this.value = value;
+            OnValueChanged.Invoke(value);
+        }
+    }
+
+    protected override void OnCloned() { OnValueChanged = new UiEvent<float>(); }
+}
+
+/// <summary>A vertical scrollbar. Its value is clamped to 0–1: 1 is the top, 0 the end.</summary>
+public class Scrollbar : Widget
+{
+    float value = 1;
+    /// <summary>Share of the content that is in view (0–1), set by the scroll area; it sizes the handle.</summary>
+    public float Size = 1;
+
+    public Scrollbar(string name = "", RectF rect = default) : base(name, rect) { }
+
+    public override bool CatchesPointer => true;
+    public override bool Interactive => Size < 1;
+
+    public float Value
+    {
+        get => value;
+        set => this.value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
+
+    /// <summary>The handle's rectangle in canvas coordinates.</summary>
+    public RectF HandleRect
+    {
+        get
+        {
+            var r = WorldRect;
+            float h = MathF.Max(24, r.H * Math.Clamp(Size, 0, 1));
+            float y = r.Y + (r.H - h) * (1 - value);
+            return new RectF(r.X, y, r.W, h);
+        }
+    }
+}
+
+/// <summary>
+/// A clipped view on a taller content widget, with a vertical scrollbar at its right edge.
+/// Child 0 is the content, child 1 the scrollbar.
+/// </summary>
+public class ScrollArea : Widget
+{
+    public const float BarWidth = 14;
+
+    public ScrollArea(string name = "", RectF rect = default, Widget? content = null, Skin skin = Skin.None) : base(name, rect, skin)
+    {
+        content ??= new Panel("Content");
+        content.Rect = content.Rect with { X = 0, Y = 0, W = rect.W - BarWidth - 4 };
+        Add(content);
+        Add(new Scrollbar("Scrollbar", new RectF(rect.W - BarWidth, 0, BarWidth, rect.H)));
+    }
+
+    public Widget Content => this[0];
+    public Scrollbar Scrollbar => (Scrollbar)this[1];
+    public override bool ClipsChildren => true;
+    public override bool CatchesPointer => true;
+
+    /// <summary>How far the content can move.</summary>
+    public float Overflow => MathF.Max(0, Content.Rect.H - Rect.H);
+
+    /// <summary>How far the content is moved up: its overflow times how far the bar is from the top.</summary>
+    public float ScrollOffset => Overflow * (1 - Scrollbar.Value);
+
+    /// <summary>Runs after the content has been measured: sizes the handle and places the content.</summary>
+    public override void Measure(ITextMeasurer m)
+    {
+        Scrollbar.Size = Content.Rect.H <= 0 ? 1 : MathF.Min(1, Rect.H / Content.Rect.H);
+        Scrollbar.Active = Scrollbar.Size < 1;
+        Content.Rect = Content.Rect with { Y = -ScrollOffset };
+    }
+
+    /// <summary>Scrolls by a number of pixels (positive moves the content up, towards the end).</summary>
+    public void ScrollBy(float pixels)
+    {
+        if (Overflow <= 0) return;
+        Scrollbar.Value -= pixels / Overflow;
+    }
+}
