@@ -1,0 +1,64 @@
+namespace Yantian.Tests;
+
+/// <summary>Draws given by the test, checked against the bounds the game asks for; the lower bound once they run out.</summary>
+public sealed class ScriptedRandom : IRandomSource
+{
+    readonly Queue<int> draws = new();
+    public List<(int Min, int Max)> Calls { get; } = new();
+
+    public ScriptedRandom(params int[] values) { foreach (var v in values) draws.Enqueue(v); }
+    public void Enqueue(params int[] values) { foreach (var v in values) draws.Enqueue(v); }
+
+    public int Next(int min, int max)
+    {
+        Calls.Add((min, max));
+        if (draws.Count == 0) return min;
+        int v = draws.Dequeue();
+        if (v < min || v >= max) throw new InvalidOperationException($"scripted draw {v} outside [{min}, {max})");
+        return v;
+    }
+
+    public float NextFloat(float min, float max) => min;
+}
+
+/// <summary>A whole game, headless, in a temporary data folder; thrown away after the test.</summary>
+public sealed class TestGame : IDisposable
+{
+    public GameHost Host { get; }
+    public HeadlessPlatform Platform { get; }
+    public ScriptedRandom Random { get; }
+    public InstantAdService? Ads { get; private set; }
+    readonly string folder;
+
+    public TestGame(ScriptedRandom? random = null, bool adsComplete = true)
+    {
+        folder = Path.Combine(Path.GetTempPath(), "yantian-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        Platform = new HeadlessPlatform(folder);
+        Random = random ?? new ScriptedRandom();
+        Host = GameHost.Start(new GameOptions
+        {
+            Platform = Platform,
+            Random = Random,
+            Ads = _ => adsComplete ? (Ads = new InstantAdService()) : new AbandonedAdService(),
+        });
+        Host.Frame(0);
+    }
+
+    public UiRoot Ui => Host.Ui;
+    public PlayerData Player => PlayerData.Instance;
+    public TimeData Time => TimeData.Instance;
+    public GameUIManager Gui => GameUIManager.Instance;
+
+    public void SetDate(int y, int m, int d) => Time.设置日期(y, m, d);
+    public string Date => $"{Time.日期年}-{Time.日期月}-{Time.日期日}";
+    public string LogText => Gui.游戏界面_日志内容显示.Text;
+
+    /// <summary>Dialogs currently open, oldest first.</summary>
+    public List<TiShiDst> Dialogs => Gui.系统画布.Children.OfType<TiShiDst>().ToList();
+
+    public void Dispose()
+    {
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+}

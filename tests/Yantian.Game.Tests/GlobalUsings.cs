@@ -1,0 +1,4 @@
+global using Yantian;
+global using Yantian.Core;
+global using Yantian.Services;
+global using Yantian.UI;

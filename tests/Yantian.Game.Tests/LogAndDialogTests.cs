@@ -1,0 +1,147 @@
+namespace Yantian.Tests;
+
+public class LogAndDialogTests
+{
+    [Fact]
+    public void Log_lines_append_on_new_lines_and_scroll_to_the_end()
+    {
+        using var g = new TestGame();
+        g.Gui.游戏界面_日志内容显示.Text = "x";
+        g.Gui.游戏界面_日志滑动条.Value = 1;
+        g.Gui.新增日志("a");
+        g.Gui.新增日志("b");
+        Assert.Equal("x\r\na\r\nb", g.LogText);
+        Assert.Equal(0, g.Gui.游戏界面_日志滑动条.Value);
+    }
+
+    [Fact]
+    public void A_new_month_replaces_the_log_with_its_header()
+    {
+        using var g = new TestGame();
+        Assert.Equal(GameUIManager.主界面日志默认内容, g.LogText);
+        g.Gui.新增日志("旧的一行");
+        g.SetDate(1567, 2, 28);
+        TimeManager.Instance.时间流逝逻辑();
+        Assert.Equal("隆庆<color=black>1</color>年     <color=black>1567</color>年<color=black>3</color>月", g.LogText);
+        g.Gui.新增日志("新的一行");
+        Assert.Equal("隆庆1年     1567年3月\r\n新的一行", RichText.Plain(g.LogText));
+        g.Gui.重置日志内容();
+        Assert.Equal(GameUIManager.主界面日志默认内容, g.LogText);
+    }
+
+    [Fact]
+    public void A_long_log_scrolls_and_stays_at_its_end()
+    {
+        using var g = new TestGame();
+        for (int i = 0; i < 60; i++) g.Gui.新增日志($"第{i}行");
+        g.Ui.Layout();
+        var area = g.Gui.游戏界面_日志区域;
+        Assert.True(area.Overflow > 0);
+        Assert.Equal(area.Overflow, area.ScrollOffset);
+        var r = area.WorldRect;
+        g.Ui.Wheel(r.CenterX, r.CenterY, -3); // wheel up: towards the top
+        Assert.True(g.Gui.游戏界面_日志滑动条.Value > 0);
+    }
+
+    [Fact]
+    public void A_toast_is_gone_two_seconds_after_it_appears()
+    {
+        using var g = new TestGame();
+        g.Gui.弹出提示("你好");
+        var toast = Assert.Single(g.Gui.系统画布.Children, w => w.Name == "弹出提示");
+        Assert.Equal("你好", ((TextView)toast[0]).Text);
+        g.Host.Frame(1.0);
+        Assert.InRange(toast.Alpha, 0.99f, 1f);
+        g.Host.Frame(0.99);
+        Assert.False(toast.Destroyed);
+        g.Host.Frame(0.02);
+        Assert.True(toast.Destroyed);
+        Assert.DoesNotContain(g.Gui.系统画布.Children, w => w.Name == "弹出提示");
+    }
+
+    [Fact]
+    public void Toasts_do_not_block_the_screen()
+    {
+        using var g = new TestGame();
+        g.Gui.弹出提示("一");
+        g.Gui.弹出提示("二");
+        g.Host.Press("游戏界面_完成回合按钮");
+        Assert.Equal("1567-2-2", g.Date);
+    }
+
+    [Fact]
+    public void Confirming_the_older_of_two_dialogs_runs_only_its_operation()
+    {
+        using var g = new TestGame();
+        var ran = new List<string>();
+        var older = TiShiManager.Instance.打开提示("一", () => ran.Add("一"));
+        var newer = TiShiManager.Instance.打开提示("二", () => ran.Add("二"));
+        // The newer dialog covers the older one: a player cannot reach it, nor the screen.
+        Assert.Throws<UiUnreachableException>(() => g.Ui.Click(older.确定按钮));
+        Assert.Throws<UiUnreachableException>(() => g.Host.Press("游戏界面_完成回合按钮"));
+
+        older.确定按钮.OnClick.Invoke();
+        Assert.Equal(["一"], ran);
+        Assert.Equal([newer], g.Dialogs);
+
+        g.Ui.Click(newer.取消按钮);
+        Assert.Equal(["一"], ran);
+        Assert.Empty(g.Dialogs);
+    }
+
+    [Fact]
+    public void OK_closes_the_dialog_before_its_operation_runs()
+    {
+        using var g = new TestGame();
+        bool openDuringAction = true;
+        var dlg = TiShiManager.Instance.打开提示("<color=black>确认</color>吗？", () => openDuringAction = g.Dialogs.Count > 0);
+        Assert.Equal(("提示对话框", "确认吗？", 1f), (dlg.Name, dlg.消息.PlainText, dlg.消息区域.Scrollbar.Value));
+        g.Ui.Click(dlg.确定按钮);
+        Assert.False(openDuringAction);
+    }
+
+    [Fact]
+    public void Every_tip_comes_from_the_list()
+    {
+        var draws = Enumerable.Range(1, 14).ToArray();
+        using var g = new TestGame(new ScriptedRandom(19, 58).Also(r => r.Enqueue(draws)));
+        var seen = new HashSet<string> { g.Host.Text("游戏界面_tips显示") };
+        for (int i = 1; i < 14; i++)
+        {
+            g.Gui.刷新游戏主界面tips显示();
+            seen.Add(g.Host.Text("游戏界面_tips显示"));
+        }
+        Assert.Equal(14, seen.Count);
+        Assert.All(g.Random.Calls.Skip(2), c => Assert.Equal((1, 15), c));
+        Assert.Contains("游戏tips:官方抖音账号:inkpine27，欢迎您搜索并关注，可抢先获得更新及新游预告！", seen);
+    }
+
+    [Fact]
+    public void List_rows_select_their_record_before_the_handler_runs()
+    {
+        using var g = new TestGame();
+        var list = new Panel("列表") { StackSpacing = 0 };
+        g.Gui.游戏主界面.Add(list);
+        var template = new NoItem("行", new RectF(0, 0, 300, 40));
+        template.Add(new TextView("名", new RectF(0, 0, 150, 40)));
+        template.Add(new TextView("值", new RectF(150, 0, 150, 40)));
+        var records = new[] { (Id: 7, Name: "甲"), (Id: 9, Name: "乙"), (Id: 11, Name: "丙") };
+        int picked = -1;
+        GameUIManager.生成列表(list, template, records, r => r.Id, r => [r.Name, r.Id.ToString()],
+            () => picked = g.Gui.统一序号, r => r.Id != 9);
+
+        Assert.Equal(2, list.ChildCount);
+        Assert.Equal("丙", ((TextView)list[1][0]).Text);
+        g.Ui.Click(list[1]);
+        Assert.Equal(11, picked);
+
+        // Building again starts from scratch.
+        GameUIManager.生成列表(list, template, records, r => r.Id, r => [r.Name, ""], () => { });
+        Assert.Equal(3, list.ChildCount);
+    }
+}
+
+static class Extensions
+{
+    public static T Also<T>(this T x, Action<T> a) { a(x); return x; }
+}
