@@ -39,36 +39,44 @@ public sealed class GameHost
             Platform.DebugLog($"random seed {seed}");
         }
 
-        // Stores first, then managers: screens are built as each manager is made.
+        // Stores first, then managers: each manager builds its screens as it is made.
         new PlayerData();
         new TimeData();
-        var gui = new GameUIManager(Ui);
+        new ChanyeData();
+        var gui = new GameUIManager(Ui, Platform);
         new TiShiManager();
         new TimeManager();
-        new PlayerManager(gui);
+        new PlayerManager(gui, Platform);
+        new CunDangManager(Platform, gui);
         new RewardManager((o.Ads ?? (ui => new LocalAdService(ui)))(Ui));
+        new ShezhiManager(Platform, gui, Ui);
+        new ChanyeManager(gui);
 
         Ui.DefaultButton = PlayerManager.Instance.游戏界面_完成回合按钮;
+        添加功能按钮(gui);
     }
 
+    /// <summary>The right-hand column of the main screen, one button per screen.</summary>
+    static void 添加功能按钮(GameUIManager gui)
+    {
+        gui.添加功能按钮("游戏界面_产业按钮", "产业", ChanyeManager.Instance.控制产业界面显示);
+        gui.添加功能按钮("游戏界面_礼包按钮", "礼包", gui.控制游戏礼包界面显示);
+        gui.添加功能按钮("游戏界面_设置按钮", "声音设置", ShezhiManager.Instance.控制设置界面显示);
+        gui.添加功能按钮("游戏界面_存档按钮", "存档", gui.控制存档界面显示);
+        gui.添加功能按钮("游戏界面_返回主界面按钮", "返回主界面", gui.返回主界面);
+    }
+
+    /// <summary>Start-up: version lines, the title screen, music.</summary>
     public static GameHost Start(GameOptions options)
     {
         var host = new GameHost(options);
         Current = host;
-        host.开始游戏("李", "守拙");
-        return host;
-    }
-
-    /// <summary>Until a title screen exists the program opens straight into a game.</summary>
-    void 开始游戏(string 姓氏, string 名称)
-    {
         var gui = GameUIManager.Instance;
-        gui.重置日志内容();
-        PlayerData.Instance.初始化数据(姓氏, 名称);
-        RewardManager.Instance.初始化数据();
-        TimeData.Instance.初始化数据();
-        gui.游戏主界面.Show();
-        gui.刷新游戏主界面tips显示();
+        gui.写入版本号();
+        gui.游戏主界面.Hide();
+        gui.开始界面.Show();
+        ShezhiManager.Instance.音乐播放器.Play();
+        return host;
     }
 
     /// <summary>Once per drawn frame: time for animations, then the main screen's live values.</summary>

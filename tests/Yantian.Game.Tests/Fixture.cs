@@ -30,11 +30,11 @@ public sealed class TestGame : IDisposable
     public InstantAdService? Ads { get; private set; }
     readonly string folder;
 
-    public TestGame(ScriptedRandom? random = null, bool adsComplete = true)
+    public TestGame(ScriptedRandom? random = null, bool adsComplete = true, bool newGame = true, GameConfig? config = null)
     {
         folder = Path.Combine(Path.GetTempPath(), "yantian-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        Platform = new HeadlessPlatform(folder);
+        Platform = new HeadlessPlatform(folder) { Config = config ?? TestConfig };
         Random = random ?? new ScriptedRandom();
         Host = GameHost.Start(new GameOptions
         {
@@ -43,7 +43,37 @@ public sealed class TestGame : IDisposable
             Ads = _ => adsComplete ? (Ads = new InstantAdService()) : new AbandonedAdService(),
         });
         Host.Frame(0);
+        if (newGame)
+        {
+            NewGame("李", "守拙", 1);
+            Host.Press("存档界面_关闭按钮");
+            Host.Press("新手教程界面_关闭按钮");
+            Host.Frame(0);
+        }
     }
+
+    public static readonly GameConfig TestConfig = new()
+    {
+        GiftCode1 = "yantianji",
+        GiftCode2 = "mingchaoa",
+        GroupLinks = ["https://example.org/g1", "javascript:alert(1)", "", "http://example.org/g4"],
+    };
+
+    /// <summary>Title screen → new game → names and background → enter, as a player does it.</summary>
+    public void NewGame(string surname, string name, int background)
+    {
+        Host.Press("开始界面_新游戏按钮");
+        Host.Type("角色创建_姓氏输入框", surname);
+        Host.Type("角色创建_名称输入框", name);
+        Host.Choose("角色创建_身份选择框", background);
+        Host.Press("角色创建_进入按钮");
+    }
+
+    public CunDangManager Slots => CunDangManager.Instance;
+    public string DataFolder => folder;
+
+    /// <summary>Texts of the toasts on screen, oldest first.</summary>
+    public List<string> Toasts => Gui.系统画布.Children.Where(w => w.Name == "弹出提示").Select(w => ((TextView)w[0]).Text).ToList();
 
     public UiRoot Ui => Host.Ui;
     public PlayerData Player => PlayerData.Instance;

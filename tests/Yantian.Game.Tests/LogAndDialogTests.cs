@@ -18,8 +18,7 @@ public class LogAndDialogTests
     public void A_new_month_replaces_the_log_with_its_header()
     {
         using var g = new TestGame();
-        Assert.Equal(GameUIManager.主界面日志默认内容, g.LogText);
-        g.Gui.新增日志("旧的一行");
+        Assert.Equal(GameUIManager.主界面日志默认内容 + "\r\n系统通知：你继承了父亲所剩下的钱财。", g.LogText);
         g.SetDate(1567, 2, 28);
         TimeManager.Instance.时间流逝逻辑();
         Assert.Equal("隆庆<color=black>1</color>年     <color=black>1567</color>年<color=black>3</color>月", g.LogText);

@@ -37,7 +37,7 @@ public class PlayerDataTests
     {
         using var g = new TestGame();
         var p = g.Player;
-        p.扣除玩家铜钱(1000);
+        p.扣除玩家铜钱(p.获取玩家铜钱() + 300);
         p.扣除玩家白银(long.MaxValue / 2);
         p.扣除玩家声望值(5);
         p.增加玩家功勋值(int.MaxValue / 2);
@@ -50,9 +50,12 @@ public class PlayerDataTests
     [Fact]
     public void A_new_record_has_its_starting_values_and_draws_age_before_lifespan()
     {
-        using var g = new TestGame(new ScriptedRandom(24, 72));
+        using var g = new TestGame();
+        g.Random.Calls.Clear();
+        g.Random.Enqueue(24, 72);
         var p = g.Player;
-        Assert.Equal([(19, 25), (58, 73)], g.Random.Calls.Take(2));
+        p.初始化数据("甲", "乙");
+        Assert.Equal([(19, 25), (58, 73)], g.Random.Calls);
         Assert.Equal(24, p.获取玩家年龄());
         Assert.Equal(72, p.获取玩家生命值());
         Assert.Equal((700L, 0L, 100, 100, 1, 1), (p.获取玩家铜钱(), p.获取玩家白银(), p.获取玩家健康值(), p.获取玩家心情值(), p.获取玩家国家序号(), p.获取玩家身份序号()));

@@ -64,13 +64,14 @@ public class TurnTests
     }
 
     [Fact]
-    public void A_one_day_turn_moves_the_date_and_ends_with_the_after_turn_rule()
+    public void A_one_day_turn_moves_the_date_and_ends_with_the_automatic_save()
     {
         using var g = new TestGame();
-        int ended = 0;
-        PlayerManager.Instance.回合结束逻辑 = () => ended++;
+        g.Slots.设置档号(1);
+        g.Host.Choose("自动存档选择框", 1);
         g.Host.Press("游戏界面_完成回合按钮");
-        Assert.Equal(("1567-2-2", 1), (g.Date, ended));
+        Assert.Equal("1567-2-2", g.Date);
+        Assert.Equal(2, g.Slots.文件.ReadSlot(1)!.日期日);
     }
 
     [Fact]
@@ -86,7 +87,7 @@ public class TurnTests
         g.Ui.Click(dlg.确定按钮);
         Assert.Empty(g.Dialogs);
         Assert.True(g.Player.获取玩家旬进程权限());
-        Assert.Contains(g.Gui.系统画布.Children, w => w.Name == "弹出提示" && ((TextView)w[0]).Text == "您成功获取此权限！");
+        Assert.Equal(["您成功获取此权限！"], g.Toasts);
 
         g.Host.Press("游戏界面_完成回合按钮");
         Assert.Equal("1567-2-11", g.Date);
@@ -113,15 +114,17 @@ public class TurnTests
         using var g = new TestGame();
         g.Player.设置玩家旬进程权限(true);
         g.Host.Choose("回合进程选择框", 1);
-        int ended = 0, days = 0;
-        PlayerManager.Instance.回合结束逻辑 = () => ended++;
+        g.Slots.设置档号(1);
+        g.Host.Choose("自动存档选择框", 1);
+        int days = 0;
         TimeManager.Instance.日程观察者 = step =>
         {
             if (step != "国家年号变更") return;
             if (++days == 4) g.Player.设置玩家存活状态(false);
         };
         g.Host.Press("游戏界面_完成回合按钮");
-        Assert.Equal(("1567-2-5", 4, 0), (g.Date, days, ended));
+        Assert.Equal(("1567-2-5", 4), (g.Date, days));
+        Assert.False(g.Slots.存档文件是否存在(1));
     }
 
     [Fact]

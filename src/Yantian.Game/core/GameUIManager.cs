@@ -34,12 +34,13 @@ public sealed partial class GameUIManager
 
     readonly UiRoot ui;
 
-    public GameUIManager(UiRoot ui)
+    public GameUIManager(UiRoot ui, IPlatform platform)
     {
         Instance = this;
         this.ui = ui;
         系统画布 = ui.SystemLayer;
         建立界面();
+        建立开始界面(platform);
     }
 
     /// <summary>Toasts and dialogs are created here, above every screen.</summary>

@@ -85,6 +85,18 @@ public sealed class PlayerData
         players.Add(p);
     }
 
+    /// <summary>A new game: every store is reset in a fixed order, then the background's bonus is applied.</summary>
+    public void 初始化全部数据(string 姓氏, string 名称, int 出身)
+    {
+        初始化数据(姓氏, 名称);
+        RewardManager.Instance.初始化数据();
+        TimeData.Instance.初始化数据();
+        PlayerManager.Instance.角色出身加成逻辑(出身);
+    }
+
+    /// <summary>Whether a game is in memory (none before the first new game or load of the run).</summary>
+    public bool 有玩家 => players.Count > 0;
+
     public string 获取玩家姓氏() => P.玩家姓氏;
     public string 获取玩家名称() => P.玩家名称;
     public string 获取玩家姓名() => P.玩家姓氏 + P.玩家名称;

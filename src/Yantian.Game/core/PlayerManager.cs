@@ -7,12 +7,12 @@ public sealed partial class PlayerManager
 
     public const string 旬进程权限提示 = "您尚未获取旬进程权限，您可通过观看广告免费获取，获取后您可调整每回合进程天数，点击确定观看。";
 
-    /// <summary>Runs after every turn whose days all passed with the player alive (the automatic save).</summary>
-    public Action? 回合结束逻辑;
+    readonly IPlatform platform;
 
-    public PlayerManager(GameUIManager gui)
+    public PlayerManager(GameUIManager gui, IPlatform platform)
     {
         Instance = this;
+        this.platform = platform;
         建立界面(gui);
     }
 
@@ -38,10 +38,58 @@ public sealed partial class PlayerManager
             TimeManager.Instance.时间流逝逻辑();
             if (!PlayerData.Instance.获取玩家存活状态()) return;
         }
-        回合结束逻辑?.Invoke();
+        CunDangManager.Instance.判断自动存档逻辑();
     }
 
     public void 获取旬进程权限逻辑() => RewardManager.Instance.SetID(2);
+
+    /// <summary>What the chosen background brings: money now; the land, caravan and studies arrive with their parts of the game.</summary>
+    public void 角色出身加成逻辑(int 出身)
+    {
+        var p = PlayerData.Instance;
+        var gui = GameUIManager.Instance;
+        switch (出身)
+        {
+            case 1:
+                p.增加玩家铜钱(2500);
+                gui.新增日志("系统通知：你继承了父亲所剩下的钱财。");
+                break;
+            case 2:
+                p.增加玩家铜钱(300);
+                gui.新增日志("系统通知：你继承了父亲所剩下的田产。");
+                break;
+            case 3:
+                p.增加玩家铜钱(1000);
+                gui.新增日志("系统通知：你继承了父亲所剩下的商队。");
+                break;
+        }
+    }
+
+    public void 游戏礼包_确定激活()
+    {
+        var gui = GameUIManager.Instance;
+        var p = PlayerData.Instance;
+        var config = platform.Config;
+        string code = gui.游戏礼包_激活码输入框.Text;
+        if (code.Length == 0) { gui.弹出提示("请输入礼包码！"); return; }
+        // Before any game is begun or loaded there is nobody to give the gift to.
+        if (!p.有玩家) { gui.弹出提示("请先开始或继续一局游戏！"); return; }
+        if (GameConfig.IsValidGiftCode(config.GiftCode1) && code == config.GiftCode1)
+        {
+            if (p.玩家.激活码1使用状态) { gui.弹出提示("礼包码1已经激活过了！"); return; }
+            p.玩家.激活码1使用状态 = true;
+            p.增加玩家铜钱(888);
+            gui.弹出提示("激活成功，铜钱+888！");
+        }
+        else if (GameConfig.IsValidGiftCode(config.GiftCode2) && code == config.GiftCode2)
+        {
+            if (p.玩家.激活码2使用状态) { gui.弹出提示("礼包码2已经激活过了！"); return; }
+            p.玩家.激活码2使用状态 = true;
+            p.增加玩家铜钱(1288);
+            gui.弹出提示("激活成功，铜钱+1288！");
+        }
+        else gui.弹出提示("礼包码错误！");
+    }
 
     /// <summary>The player panel; redrawn every frame while the main screen is shown.</summary>
     public void 刷新UI显示()

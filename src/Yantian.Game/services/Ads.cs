@@ -4,13 +4,17 @@ namespace Yantian.Services;
 public interface IAdService
 {
     void 播放激励视频(Action<bool> 完成);
+    /// <summary>A full-screen advertisement the player closes (on returning to the title screen, at death).</summary>
+    void 显示插屏广告() { }
 }
 
 /// <summary>Completes every advertisement at once (tests, tools).</summary>
 public sealed class InstantAdService : IAdService
 {
     public int 播放次数 { get; private set; }
+    public int 插屏次数 { get; private set; }
     public void 播放激励视频(Action<bool> 完成) { 播放次数++; 完成(true); }
+    public void 显示插屏广告() => 插屏次数++;
 }
 
 /// <summary>The player closes every advertisement before it ends (tests).</summary>
@@ -48,5 +52,16 @@ public sealed class LocalAdService(UiRoot ui, double seconds = 5) : IAdService
         }, () => Finish(true));
         关闭.OnClick.AddListener(() => { timer.Dispose(); Finish(false); });
         veil.OnEscape = 关闭.OnClick.Invoke;
+    }
+
+    public void 显示插屏广告()
+    {
+        var veil = ui.SystemLayer.Add(new Panel("插屏广告界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true });
+        var box = veil.Add(new Panel("插屏广告面板", new RectF(390, 200, 500, 300), Skin.Wood));
+        box.Add(new TextView("插屏广告标题", new RectF(0, 50, 500, 44), "赞助内容", 30) { Align = HAlign.Center, Color = Palette.Vermilion });
+        box.Add(new TextView("插屏广告内容", new RectF(40, 110, 420, 80), "此处为赞助商展示位，\r\n感谢您对本游戏的支持。", 22) { Align = HAlign.Center });
+        var 关闭 = box.Add(new Button("插屏广告关闭按钮", new RectF(170, 210, 160, 52), "关闭"));
+        关闭.OnClick.AddListener(() => veil.Destroy());
+        veil.OnEscape = () => veil.Destroy();
     }
 }

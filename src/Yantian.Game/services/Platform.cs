@@ -12,6 +12,28 @@ public interface IPlatform
     void DebugLog(string line);
     /// <summary>Text on the system clipboard, or null.</summary>
     string? ClipboardText();
+    /// <summary>The background music; silent where there is no audio device.</summary>
+    ISoundPlayer Music => SilentPlayer.Instance;
+    /// <summary>Button clicks and other short sounds.</summary>
+    ISoundPlayer Effects => SilentPlayer.Instance;
+    /// <summary>The build's configuration (gift codes, group links), read from game.json.</summary>
+    GameConfig Config => GameConfig.Default;
+}
+
+public interface ISoundPlayer
+{
+    /// <summary>0–1.</summary>
+    float Volume { get; set; }
+    /// <summary>Music starts its loop (again from the top only if stopped); an effect plays once.</summary>
+    void Play();
+}
+
+public sealed class SilentPlayer : ISoundPlayer
+{
+    public static readonly SilentPlayer Instance = new();
+    public float Volume { get; set; } = 1;
+    public int Plays { get; private set; }
+    public void Play() => Plays++;
 }
 
 /// <summary>A platform with no window: quitting and links are recorded, the log is kept in memory.</summary>
@@ -24,6 +46,9 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
     public List<string> OpenedLinks { get; } = new();
     public bool QuitRequested { get; private set; }
     public string? Clipboard { get; set; }
+    public ISoundPlayer Music { get; } = new SilentPlayer();
+    public ISoundPlayer Effects { get; } = new SilentPlayer();
+    public GameConfig Config { get; init; } = GameConfig.Default;
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
     public void Quit() => QuitRequested = true;

@@ -26,6 +26,8 @@ public sealed class RewardManager
         播放广告();
     }
 
+    public void 显示插屏广告() => ads.显示插屏广告();
+
     public void 播放广告() => ads.播放激励视频(完成 => { if (完成) NewMethod(); });
 
     /// <summary>Grants the reward asked for.</summary>

@@ -32,6 +32,8 @@ public sealed class UiRoot : Widget
     public Dropdown? OpenDropdown { get; private set; }
     /// <summary>The option under the pointer while a drop-down is open.</summary>
     public int DropdownHover { get; private set; } = -1;
+    /// <summary>Raised whenever a button is clicked (the click sound).</summary>
+    public event Action? ButtonClicked;
     /// <summary>Raised after every input that may have changed what is on screen.</summary>
     public int Revision { get; private set; }
 
@@ -186,7 +188,10 @@ public sealed class UiRoot : Widget
     {
         switch (w)
         {
-            case Button b when b.Interactable: b.OnClick.Invoke(); break;
+            case Button b when b.Interactable:
+                ButtonClicked?.Invoke();
+                b.OnClick.Invoke();
+                break;
             case Toggle t: t.IsOn = !t.IsOn; break;
             case Dropdown d: OpenDropdown = d; DropdownHover = -1; break;
         }

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Running;
+using Yantian;
+using Yantian.Core;
+using Yantian.Services;
+
+// `dotnet run -c Release --project bench/Yantian.Bench` runs the simulation benchmarks and then
+// measures the real program (start-up to first frame, frame time, memory).
+// `-- --desktop-only` skips the benchmarks; any other arguments go to BenchmarkDotNet.
+var desktopOnly = args.Contains("--desktop-only");
+var bdnArgs = args.Where(a => a != "--desktop-only").ToArray();
+if (!desktopOnly)
+    BenchmarkSwitcher.FromAssembly(typeof(TurnBench).Assembly).Run(bdnArgs.Length > 0 ? bdnArgs : ["--filter", "*"]);
+DesktopFigures.Run();
+
+[MemoryDiagnoser]
+public class TurnBench
+{
+    string folder = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        folder = Directory.CreateTempSubdirectory("yantian-bench").FullName;
+        GameHost.Start(new GameOptions { Platform = new HeadlessPlatform(folder), Seed = 1, Ads = _ => new InstantAdService() });
+        PlayerData.Instance.设置玩家旬进程权限(true);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(folder, true);
+
+    [Benchmark(Description = "1-day turn")]
+    public void OneDay()
+    {
+        PlayerManager.Instance.回合进程选择框.Value = 0;
+        PlayerManager.Instance.完成回合();
+    }
+
+    [Benchmark(Description = "10-day turn")]
+    public void TenDays()
+    {
+        PlayerManager.Instance.回合进程选择框.Value = 1;
+        PlayerManager.Instance.完成回合();
+    }
+}
+
+/// <summary>Starts the real program a few times and reads the figures it prints with --stats.</summary>
+static class DesktopFigures
+{
+    public static void Run()
+    {
+        var root = FindRepo();
+        var dll = Path.Combine(root, "src/Yantian.Desktop/bin/Release/net10.0/Yantian.dll");
+        if (!File.Exists(dll))
+        {
+            var build = Process.Start("dotnet", ["build", "-c", "Release", Path.Combine(root, "src/Yantian.Desktop")]);
+            build!.WaitForExit();
+        }
+        var script = Path.GetTempFileName();
+        // A month of log lines under the main screen, then frames to time.
+        File.WriteAllLines(script, Enumerable.Repeat("click 游戏界面_完成回合按钮", 30).Append("frames 300").Append("quit"));
+        var firstFrames = new List<double>();
+        string stats = "";
+        for (int run = 0; run < 3; run++)
+        {
+            var data = Directory.CreateTempSubdirectory("yantian-bench-data").FullName;
+            var psi = new ProcessStartInfo("dotnet", [dll, "--data-dir", data, "--seed", "1", "--script", script, "--stats"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            if (Environment.GetEnvironmentVariable("DISPLAY") is null or "") psi.Environment["SDL_VIDEODRIVER"] = "offscreen";
+            psi.Environment["ALSOFT_DRIVERS"] = "null";
+            using var p = Process.Start(psi)!;
+            var errTask = p.StandardError.ReadToEndAsync();
+            string output = p.StandardOutput.ReadToEnd();
+            p.WaitForExit();
+            _ = errTask.Result;
+            foreach (var line in output.Split('\n'))
+            {
+                if (line.StartsWith("first frame:") && double.TryParse(line.Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture, out var ms)) firstFrames.Add(ms);
+                if (line.StartsWith("stats:")) stats = line;
+            }
+            Directory.Delete(data, true);
+        }
+        File.Delete(script);
+        Console.WriteLine();
+        Console.WriteLine(firstFrames.Count == 0
+            ? "desktop: no figures (could the program open a window?)"
+            : $"desktop: process start to first frame {string.Join(" / ", firstFrames.Select(f => f.ToString("0")))} ms");
+        if (stats != "") Console.WriteLine("desktop: " + stats);
+    }
+
+    static string FindRepo()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Yantian.slnx"))) return d.FullName;
+        throw new DirectoryNotFoundException("Yantian.slnx not found above " + AppContext.BaseDirectory);
+    }
+}
