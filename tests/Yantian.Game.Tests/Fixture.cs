@@ -63,6 +63,8 @@ public sealed class TestGame : IDisposable
     public void NewGame(string surname, string name, int background)
     {
         Host.Press("开始界面_新游戏按钮");
+        Gui.角色创建_姓氏输入框.Text = "";
+        Gui.角色创建_名称输入框.Text = "";
         Host.Type("角色创建_姓氏输入框", surname);
         Host.Type("角色创建_名称输入框", name);
         Host.Choose("角色创建_身份选择框", background);

@@ -12,7 +12,7 @@ public enum Skin
     Button,     // ink-brown button
     SealButton, // seal-red button (the turn button)
     RowButton,  // a list row
-    Toast,      // dark, rounded notice
+    Toast,      // dark, rounded notice; never catches the pointer
     Banner,     // the banner strip at the bottom
     Field,      // input fields, drop-downs
     Catcher,    // invisible, but catches the pointer
@@ -61,7 +61,7 @@ public class Widget
     }
 
     /// <summary>Whether the widget catches the pointer (and so hides what lies under it).</summary>
-    public virtual bool CatchesPointer => Skin != Skin.None;
+    public virtual bool CatchesPointer => Skin is not (Skin.None or Skin.Toast);
     public virtual bool Interactive => false;
 
     public bool ActiveInHierarchy
