@@ -23,7 +23,8 @@ public class TurnBench
     public void Setup()
     {
         folder = Directory.CreateTempSubdirectory("yantian-bench").FullName;
-        GameHost.Start(new GameOptions { Platform = new HeadlessPlatform(folder), Seed = 1, Ads = _ => new InstantAdService() });
+        GameHost.Start(new GameOptions { Platform = new HeadlessPlatform(folder), Seed = 1, Ads = _ => new InstantAdService() })
+            .NewGame("李", "守拙", 1);
         PlayerData.Instance.设置玩家旬进程权限(true);
     }
 
