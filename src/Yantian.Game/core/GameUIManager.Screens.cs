@@ -25,12 +25,14 @@ public sealed partial class GameUIManager
 
         游戏界面_日期显示 = 游戏主界面.Add(new TextView("游戏界面_日期显示", new RectF(28, 130, 760, 40), "", 26) { Wrap = false, VAlign = VAlign.Middle });
 
-        游戏界面_日志区域 = 游戏主界面.Add(new ScrollArea("游戏界面_日志区域", new RectF(16, 176, 1256 - 栏宽 - 16, 440),
-            new TextView("游戏界面_日志内容显示", new RectF(0, 0, 0, 0), "", 22) { AutoHeight = true, LineSpacing = 1.08f },
-            Skin.PaperInset));
-        游戏界面_日志内容显示 = (TextView)游戏界面_日志区域.Content;
-        // The text sits inside the sheet's margins.
-        游戏界面_日志内容显示.Rect = new RectF(18, 0, 游戏界面_日志区域.Rect.W - 18 - ScrollArea.BarWidth - 14, 0);
+        // The log text sits inside the sheet's margins: a padded stack holding one text view.
+        var 日志页 = new Panel("游戏界面_日志页") { StackSpacing = 0, StackPadding = 10 };
+        游戏界面_日志区域 = 游戏主界面.Add(new ScrollArea("游戏界面_日志区域", new RectF(16, 176, 1256 - 栏宽 - 16, 440), 日志页, Skin.PaperInset));
+        游戏界面_日志内容显示 = 日志页.Add(new TextView("游戏界面_日志内容显示", new RectF(18, 0, 游戏界面_日志区域.Rect.W - 18 - ScrollArea.BarWidth - 14, 0), "", 22)
+        {
+            AutoHeight = true,
+            LineSpacing = 1.08f,
+        });
         游戏界面_日志滑动条 = 游戏界面_日志区域.Scrollbar;
 
         游戏界面_功能栏 = 游戏主界面.Add(new Panel("游戏界面_功能栏", new RectF(1268 - 栏宽, 176, 栏宽, 440), Skin.WoodBar)

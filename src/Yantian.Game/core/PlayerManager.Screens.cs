@@ -28,8 +28,8 @@ public sealed partial class PlayerManager
         游戏主界面_白银显示 = 面板.Add(new TextView("游戏主界面_白银显示", new RectF(900, 56, 340, 40), "", 28) { Align = HAlign.Right, VAlign = VAlign.Middle });
 
         var 主界面 = gui.游戏主界面;
-        主界面.Add(new TextView("回合进程标签", new RectF(812, 644, 90, 48), "每回合", 22) { VAlign = VAlign.Middle, Align = HAlign.Right });
-        回合进程选择框 = 主界面.Add(new Dropdown("回合进程选择框", new RectF(910, 644, 120, 48), "一日", "一旬"));
+        主界面.Add(new TextView("回合进程标签", new RectF(800, 630, 110, 38), "每回合", 20) { VAlign = VAlign.Middle, Align = HAlign.Right });
+        回合进程选择框 = 主界面.Add(new Dropdown("回合进程选择框", new RectF(916, 630, 124, 38), "一日", "一旬") { FontSize = 20 });
         游戏界面_完成回合按钮 = 主界面.Add(new Button("游戏界面_完成回合按钮", new RectF(1052, 630, 216, 76), "完成回合", Skin.SealButton) { FontSize = 30 });
         游戏界面_完成回合按钮.OnClick.AddListener(完成回合);
     }

@@ -60,7 +60,7 @@ public sealed class UiRoot : Widget
 
     public delegate void Visitor(Widget w, RectF world, RectF clip, float alpha);
 
-    /// <summary>Visits shown widgets in drawing order with their canvas rectangle, clip and opacity.</summary>
+    /// <summary>Visits shown widgets in drawing order with their canvas rectangle, clip and opacity. The visitor must not change the tree.</summary>
     public void Walk(Visitor visit) => WalkTree(this, 0, 0, Rect, 1f, visit);
 
     static void WalkTree(Widget w, float ox, float oy, RectF clip, float alpha, Visitor visit)
@@ -71,8 +71,9 @@ public sealed class UiRoot : Widget
         if (w.ChildCount == 0) return;
         var inner = w.ClipsChildren ? clip.Intersect(world) : clip;
         if (inner.W <= 0 || inner.H <= 0) return;
-        foreach (var c in w.Children.ToArray())
-            if (c.Active) WalkTree(c, world.X, world.Y, inner, a, visit);
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Active) WalkTree(children[i], world.X, world.Y, inner, a, visit);
     }
 
     /// <summary>Whether a modal dialog is open anywhere.</summary>
