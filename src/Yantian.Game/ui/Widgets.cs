@@ -324,7 +324,8 @@ public class ScrollArea : Widget
     public ScrollArea(string name = "", RectF rect = default, Widget? content = null, Skin skin = Skin.None) : base(name, rect, skin)
     {
         content ??= new Panel("Content");
-        content.Rect = content.Rect with { X = 0, Y = 0, W = rect.W - BarWidth - 4 };
+        // The content keeps its own left inset; it starts at the top and never reaches under the bar.
+        content.Rect = content.Rect with { Y = 0, W = content.Rect.W > 0 ? content.Rect.W : rect.W - BarWidth - 4 - content.Rect.X };
         Add(content);
         Add(new Scrollbar("Scrollbar", new RectF(rect.W - BarWidth, 0, BarWidth, rect.H)));
     }

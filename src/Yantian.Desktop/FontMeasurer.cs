@@ -1,0 +1,108 @@
+using System.Buffers.Binary;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Yantian.UI;
+
+namespace Yantian.Desktop;
+
+/// <summary>
+/// The game font, measured and drawn. Sizes are in ems (a full-width character is one size wide),
+/// rounded to whole pixels, so the layout the game computes and the glyphs drawn agree exactly:
+/// a character's advance is the advance the font system uses when it draws a run (kerning off).
+/// </summary>
+public sealed class FontMeasurer : ITextMeasurer, IDisposable
+{
+    public const float LineFactor = 1.35f;
+
+    readonly FontSystem fonts;
+    readonly Dictionary<(int Size, int Codepoint), float> advances = new();
+    readonly Dictionary<int, DynamicSpriteFont> bySize = new();
+    // Vertical metrics as fractions of an em, from the font's own tables.
+    readonly float pixelsPerEm;   // font-system size for one em of 1 px (FontStashSharp sizes by ascent − descent)
+    readonly float ascent;        // where the font system puts the baseline below the top it is given
+    readonly float inkCentre;     // height of the middle of CJK ink above the baseline
+
+    public FontMeasurer(byte[] ttf)
+    {
+        var m = Metrics.Read(ttf);
+        pixelsPerEm = (m.Ascender - m.Descender) / (float)m.UnitsPerEm;
+        ascent = m.Ascender / (float)m.UnitsPerEm;
+        inkCentre = (m.TypoAscender + m.TypoDescender) / 2f / m.UnitsPerEm;
+        fonts = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
+        fonts.UseKernings = false;
+        fonts.AddFont(ttf);
+    }
+
+    public static FontMeasurer FromFile(string path) => new(File.ReadAllBytes(path));
+
+    public static int PixelSize(float size) => Math.Max(1, (int)MathF.Round(size));
+
+    DynamicSpriteFont Font(int px)
+    {
+        if (!bySize.TryGetValue(px, out var f)) bySize[px] = f = fonts.GetFont(px * pixelsPerEm);
+        return f;
+    }
+
+    public float Advance(int codepoint, float size)
+    {
+        int px = PixelSize(size);
+        if (advances.TryGetValue((px, codepoint), out float a)) return a;
+        var glyphs = Font(px).GetGlyphs(char.ConvertFromUtf32(codepoint), Vector2.Zero, Vector2.Zero);
+        a = glyphs.Count > 0 ? glyphs[0].XAdvance : 0;
+        advances[(px, codepoint)] = a;
+        return a;
+    }
+
+    public float LineHeight(float size) => PixelSize(size) * LineFactor;
+
+    /// <summary>Draws plain text (never markup) with the top of its line box at <paramref name="top"/>.</summary>
+    public void Draw(SpriteBatch batch, string text, float x, float top, float size, Color color)
+    {
+        int px = PixelSize(size);
+        // Centre the ink of a CJK character in the line box: the baseline sits this far below its top.
+        float baseline = px * (LineFactor / 2 + inkCentre);
+        float y = MathF.Round(top + baseline - px * ascent);
+        if (text.Contains('\t')) text = text.Replace('\t', ' ');
+        Font(px).DrawText(batch, text, new Vector2(MathF.Round(x), y), color);
+    }
+
+    /// <summary>Width of plain text, the same sum the layout uses.</summary>
+    public float Measure(string text, float size)
+    {
+        float w = 0;
+        foreach (var r in text.EnumerateRunes()) w += Advance(r.Value == '\t' ? ' ' : r.Value, size);
+        return w;
+    }
+
+    public void Dispose() => fonts.Dispose();
+
+    /// <summary>The few numbers of a TrueType font's head, hhea and OS/2 tables needed to place text.</summary>
+    readonly record struct Metrics(int UnitsPerEm, int Ascender, int Descender, int TypoAscender, int TypoDescender)
+    {
+        public static Metrics Read(byte[] f)
+        {
+            var span = f.AsSpan();
+            int tables = BinaryPrimitives.ReadUInt16BigEndian(span[4..]);
+            int head = -1, hhea = -1, os2 = -1;
+            for (int i = 0; i < tables; i++)
+            {
+                var entry = span.Slice(12 + 16 * i, 16);
+                int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(entry[8..]);
+                switch (System.Text.Encoding.ASCII.GetString(entry[..4]))
+                {
+                    case "head": head = offset; break;
+                    case "hhea": hhea = offset; break;
+                    case "OS/2": os2 = offset; break;
+                }
+            }
+            if (head < 0 || hhea < 0) throw new InvalidDataException("font lacks its head or hhea table");
+            short S(int at) => BinaryPrimitives.ReadInt16BigEndian(f.AsSpan(at));
+            int upem = BinaryPrimitives.ReadUInt16BigEndian(f.AsSpan(head + 18));
+            int asc = S(hhea + 4), desc = S(hhea + 6);
+            return os2 >= 0
+                ? new Metrics(upem, asc, desc, S(os2 + 68), S(os2 + 70))
+                : new Metrics(upem, asc, desc, asc, desc);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Yantian.Desktop;
+
+/// <summary>Time spent drawing frames, for <c>--stats</c>.</summary>
+public sealed class FrameStats
+{
+    readonly Stopwatch watch = new();
+    public int Frames { get; private set; }
+    public int CanvasRedraws { get; private set; }
+    public int Updates { get; private set; }
+
+    public void Updated() => Updates++;
+
+    public void Begin() => watch.Start();
+    public void Pause() => watch.Stop();
+    public void Resume() => watch.Start();
+
+    public void End(bool canvasRedrawn)
+    {
+        watch.Stop();
+        Frames++;
+        if (canvasRedrawn) CanvasRedraws++;
+    }
+
+    public double AverageMs => Frames == 0 ? 0 : watch.Elapsed.TotalMilliseconds / Frames;
+
+    public override string ToString() =>
+        $"stats: {Frames} frames drawn ({CanvasRedraws} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms";
+}

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Yantian.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed class Options
+{
+    public string? DataDir;
+    public int? Seed;
+    public string? Script;
+    public string? Screenshot;
+    public bool Stats;
+    public bool Help;
+
+    public const string Usage =
+        """
+        用法：Yantian [选项]
+          --data-dir 目录     存档与日志所在的文件夹
+          --seed 数字         固定随机种子，便于重现一局
+          --script 文件       依次执行脚本中的操作（点击、输入、等待……）
+          --screenshot 文件   脚本结束后（无脚本则在开局画面）把画面存为 PNG 并退出
+          --stats             退出时打印每帧绘制的平均耗时
+          --help              显示本说明
+
+        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--stats] [--help]
+        """;
+
+    /// <summary>Reads the arguments; a wrong one is reported through <paramref name="error"/> and gives null.</summary>
+    public static Options? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new Options();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+            switch (a)
+            {
+                case "--help" or "-h" or "/?": o.Help = true; break;
+                case "--stats": o.Stats = true; break;
+                case "--data-dir": o.DataDir = Value(); if (o.DataDir == null) return Missing(a, out error); break;
+                case "--script": o.Script = Value(); if (o.Script == null) return Missing(a, out error); break;
+                case "--screenshot": o.Screenshot = Value(); if (o.Screenshot == null) return Missing(a, out error); break;
+                case "--seed":
+                    string? s = Value();
+                    if (s == null) return Missing(a, out error);
+                    if (!int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+                    {
+                        error = $"--seed 需要一个整数，而不是 “{s}”。\n--seed needs an integer, not '{s}'.";
+                        return null;
+                    }
+                    o.Seed = seed;
+                    break;
+                default:
+                    error = $"未知选项：{a}\nunknown option: {a} (try --help)";
+                    return null;
+            }
+        }
+        return o;
+    }
+
+    static Options? Missing(string option, out string error)
+    {
+        error = $"选项 {option} 缺少取值。\noption {option} needs a value.";
+        return null;
+    }
+}

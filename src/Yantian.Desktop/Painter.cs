@@ -1,0 +1,205 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Yantian.UI;
+
+namespace Yantian.Desktop;
+
+/// <summary>
+/// Drawing primitives on the 1280×720 canvas, snapped to whole pixels. Consecutive draws with the
+/// same clip share one SpriteBatch pass; a new clip ends the pass and starts one with that scissor.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    readonly GraphicsDevice device;
+    readonly SpriteBatch batch;
+    readonly RasterizerState scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+    Rectangle clip;
+    bool open;
+
+    public PaperTextures Textures { get; }
+    public FontMeasurer Font { get; }
+
+    public Painter(GraphicsDevice device, PaperTextures textures, FontMeasurer font)
+    {
+        this.device = device;
+        batch = new SpriteBatch(device);
+        Textures = textures;
+        Font = font;
+    }
+
+    /// <summary>A premultiplied colour from a palette colour and an opacity.</summary>
+    public static Color C(Color32 c, float alpha = 1f)
+    {
+        float a = c.A / 255f * Math.Clamp(alpha, 0, 1);
+        return new Color(c.R / 255f * a, c.G / 255f * a, c.B / 255f * a, a);
+    }
+
+    public static Color32 Mix(Color32 a, Color32 b, float t) => new(
+        (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t), (byte)(a.A + (b.A - a.A) * t));
+
+    public static Rectangle Snap(RectF r)
+    {
+        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
+        return new Rectangle(x, y, Math.Max(0, (int)MathF.Round(r.Right) - x), Math.Max(0, (int)MathF.Round(r.Bottom) - y));
+    }
+
+    public void Begin(RectF canvas)
+    {
+        clip = Snap(canvas);
+        Start();
+    }
+
+    /// <summary>Later draws are cut to <paramref name="r"/>.</summary>
+    public void SetClip(RectF r)
+    {
+        var s = Snap(r);
+        if (s == clip && open) return;
+        End();
+        clip = s;
+        Start();
+    }
+
+    public RectF Clip => new(clip.X, clip.Y, clip.Width, clip.Height);
+
+    void Start()
+    {
+        device.ScissorRectangle = clip;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.PointWrap, null, scissored);
+        open = true;
+    }
+
+    public void End()
+    {
+        if (!open) return;
+        batch.End();
+        open = false;
+    }
+
+    // ---- shapes ----------------------------------------------------------------------------
+
+    public void Fill(RectF r, Color c) => Fill(Snap(r), c);
+
+    public void Fill(Rectangle r, Color c)
+    {
+        if (r.Width > 0 && r.Height > 0 && c.A > 0) batch.Draw(Textures.White, r, c);
+    }
+
+    /// <summary>A frame of <paramref name="width"/> pixels inside the rectangle's edge.</summary>
+    public void Border(RectF r, Color c, int width = 1)
+    {
+        var s = Snap(r);
+        Fill(new Rectangle(s.X, s.Y, s.Width, width), c);
+        Fill(new Rectangle(s.X, s.Bottom - width, s.Width, width), c);
+        Fill(new Rectangle(s.X, s.Y + width, width, s.Height - 2 * width), c);
+        Fill(new Rectangle(s.Right - width, s.Y + width, width, s.Height - 2 * width), c);
+    }
+
+    /// <summary>A texture repeated over the rectangle, anchored to the canvas so neighbouring panels line up.</summary>
+    public void Tile(Texture2D t, RectF r, Color c)
+    {
+        var s = Snap(r);
+        if (s.Width > 0 && s.Height > 0) batch.Draw(t, s, s, c);
+    }
+
+    /// <summary>A box with rounded corners, nine-sliced from the corner mask.</summary>
+    public void Rounded(RectF r, Color c, int radius = PaperTextures.CornerRadius)
+    {
+        var s = Snap(r);
+        int rad = Math.Min(radius, Math.Min(s.Width, s.Height) / 2);
+        if (rad <= 0) { Fill(s, c); return; }
+        var t = Textures.Rounded(rad);
+        int n = t.Width;
+        batch.Draw(t, new Rectangle(s.X, s.Y, rad, rad), new Rectangle(0, 0, rad, rad), c);
+        batch.Draw(t, new Rectangle(s.Right - rad, s.Y, rad, rad), new Rectangle(n - rad, 0, rad, rad), c);
+        batch.Draw(t, new Rectangle(s.X, s.Bottom - rad, rad, rad), new Rectangle(0, n - rad, rad, rad), c);
+        batch.Draw(t, new Rectangle(s.Right - rad, s.Bottom - rad, rad, rad), new Rectangle(n - rad, n - rad, rad, rad), c);
+        Fill(new Rectangle(s.X + rad, s.Y, s.Width - 2 * rad, s.Height), c);
+        Fill(new Rectangle(s.X, s.Y + rad, rad, s.Height - 2 * rad), c);
+        Fill(new Rectangle(s.Right - rad, s.Y + rad, rad, s.Height - 2 * rad), c);
+    }
+
+    /// <summary>A rounded box with a border: the border colour, then the fill inset by the border width.</summary>
+    public void RoundedBox(RectF r, Color fill, Color border, int width = 1, int radius = PaperTextures.CornerRadius)
+    {
+        Rounded(r, border, radius);
+        Rounded(new RectF(r.X + width, r.Y + width, r.W - 2 * width, r.H - 2 * width), fill, Math.Max(1, radius - width));
+    }
+
+    /// <summary>Soft shadows cast inwards from the top and left edges (a sunken sheet).</summary>
+    public void InnerShadow(RectF r, float alpha)
+    {
+        var s = Snap(r);
+        int d = Math.Min(PaperTextures.ShadowDepth, Math.Min(s.Width, s.Height));
+        var c = Color.White * alpha;
+        batch.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y, s.Width, d), null, c);
+        batch.Draw(Textures.ShadowLeft, new Rectangle(s.X, s.Y, d, s.Height), null, c);
+    }
+
+    /// <summary>A soft shadow around the outside of a box, for dialogs that float over the page.</summary>
+    public void DropShadow(RectF r, float alpha)
+    {
+        var s = Snap(r);
+        int d = PaperTextures.ShadowDepth;
+        var c = Color.White * alpha;
+        // The ramps are dark at their origin: draw them flipped so they fade away from the box.
+        batch.Draw(Textures.ShadowTop, new Rectangle(s.X + 3, s.Bottom, s.Width, d), null, c);
+        batch.Draw(Textures.ShadowLeft, new Rectangle(s.Right, s.Y + 3, d, s.Height), null, c);
+        batch.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y - d, s.Width, d), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipVertically, 0);
+        batch.Draw(Textures.ShadowLeft, new Rectangle(s.X - d, s.Y, d, s.Height), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipHorizontally, 0);
+    }
+
+    /// <summary>A straight stroke of the given thickness between two points.</summary>
+    public void Line(float x1, float y1, float x2, float y2, float thickness, Color c)
+    {
+        float dx = x2 - x1, dy = y2 - y1;
+        float len = MathF.Sqrt(dx * dx + dy * dy);
+        if (len <= 0) return;
+        batch.Draw(Textures.White, new Vector2(x1, y1), null, c, MathF.Atan2(dy, dx),
+            new Vector2(0, 0.5f), new Vector2(len, thickness), SpriteEffects.None, 0);
+    }
+
+    public void Disc(float cx, float cy, int diameter, Color c)
+    {
+        var t = Textures.Disc(diameter);
+        batch.Draw(t, new Vector2(MathF.Round(cx - diameter / 2f), MathF.Round(cy - diameter / 2f)), c);
+    }
+
+    /// <summary>A small triangle pointing down (a drop-down's mark), drawn in whole-pixel rows.</summary>
+    public void ArrowDown(float cx, float cy, int halfWidth, Color c)
+    {
+        int x = (int)MathF.Round(cx), y = (int)MathF.Round(cy - halfWidth / 2f);
+        for (int i = 0; i < halfWidth; i++) Fill(new Rectangle(x - halfWidth + i, y + i, 2 * (halfWidth - i), 1), c);
+    }
+
+    // ---- text ------------------------------------------------------------------------------
+
+    public void Text(string text, float x, float top, float size, Color c) => Font.Draw(batch, text, x, top, size, c);
+
+    /// <summary>Draws laid-out rich text with its top-left at (x, y), skipping lines outside the clip.</summary>
+    public void Layout(TextLayoutResult layout, float x, float y, float alpha)
+    {
+        float clipTop = clip.Y, clipBottom = clip.Bottom;
+        foreach (var line in layout.Lines)
+        {
+            float top = y + line.Y;
+            if (top + line.Height < clipTop) continue;
+            if (top > clipBottom) break;
+            foreach (var run in line.Runs)
+                Font.Draw(batch, run.Text, x + run.X, top + run.YOffset, run.Size, C(run.Color, alpha));
+        }
+    }
+
+    /// <summary>Draws a texture over the whole target (the canvas onto the window).</summary>
+    public static void Blit(SpriteBatch batch, Texture2D t, Rectangle dest, SamplerState sampler)
+    {
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, sampler, null, RasterizerState.CullNone);
+        batch.Draw(t, dest, Color.White);
+        batch.End();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        scissored.Dispose();
+    }
+}

@@ -1,0 +1,210 @@
+using System.Globalization;
+using Yantian.UI;
+
+namespace Yantian.Desktop;
+
+/// <summary>A script line that cannot be read or carried out.</summary>
+public sealed class ScriptException(int line, string message) : Exception(message)
+{
+    public int Line { get; } = line;
+}
+
+/// <summary>What a script acts on: the running game.</summary>
+public interface IScriptHost
+{
+    UiRoot Ui { get; }
+    Widget? Find(string name);
+    /// <summary>Saves the canvas as drawn at the end of this frame.</summary>
+    void RequestScreenshot(string path);
+    bool ScreenshotPending { get; }
+}
+
+/// <summary>
+/// Plays a list of player actions, one line a frame, so the screen refreshes between them:
+/// <c>wait S</c>, <c>frames N</c>, <c>click NAME</c>, <c>clickat X Y</c>, <c>type NAME TEXT…</c>,
+/// <c>choose NAME N</c>, <c>key [ctrl+]KEY</c>, <c>text NAME</c>, <c>expect NAME TEXT…</c>,
+/// <c>rect NAME</c> (where it is on the canvas), <c>screenshot FILE</c>, <c>quit</c>. <c>#</c> starts a comment; blank lines are skipped.
+/// </summary>
+public sealed class ScriptRunner
+{
+    public readonly record struct Command(int Line, string Source, string Verb, string[] Args, string Rest);
+
+    static readonly Dictionary<string, (int Min, int Max)> arity = new(StringComparer.Ordinal)
+    {
+        ["wait"] = (1, 1), ["frames"] = (1, 1), ["click"] = (1, 1), ["clickat"] = (2, 2),
+        ["type"] = (2, int.MaxValue), ["choose"] = (2, 2), ["key"] = (1, 1), ["text"] = (1, 1),
+        ["expect"] = (2, int.MaxValue), ["rect"] = (1, 1), ["screenshot"] = (1, 1), ["quit"] = (0, 0),
+    };
+
+    readonly IReadOnlyList<Command> commands;
+    readonly IScriptHost host;
+    readonly TextWriter output;
+    int next;
+    double waitUntil = double.NegativeInfinity;
+    int framesLeft;
+
+    public ScriptRunner(IReadOnlyList<Command> commands, IScriptHost host, TextWriter output)
+    {
+        this.commands = commands;
+        this.host = host;
+        this.output = output;
+    }
+
+    /// <summary>True once every line has run or <c>quit</c> was reached.</summary>
+    public bool Finished { get; private set; }
+
+    /// <summary>Reads a script; a line that is not a known command with the right arguments fails here, before anything runs.</summary>
+    public static List<Command> Parse(string text)
+    {
+        var list = new List<Command>();
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i].Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            var parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            string verb = parts[0].ToLowerInvariant();
+            var args = parts[1..];
+            if (!arity.TryGetValue(verb, out var n))
+                throw new ScriptException(i + 1, $"unknown command '{parts[0]}'");
+            if (args.Length < n.Min || args.Length > n.Max)
+                throw new ScriptException(i + 1, $"'{verb}' takes {Describe(n)}, not {args.Length}");
+            // For type and expect the text is the rest of the line after the name, spaces and all.
+            string rest = args.Length >= 2 ? RestAfter(line, 2) : "";
+            var c = new Command(i + 1, line, verb, args, rest);
+            Validate(c);
+            list.Add(c);
+        }
+        return list;
+    }
+
+    static string Describe((int Min, int Max) n) =>
+        n.Max == int.MaxValue ? $"at least {n.Min} arguments" : n.Min == n.Max ? $"{n.Min} argument(s)" : $"{n.Min}–{n.Max} arguments";
+
+    /// <summary>The line after its first <paramref name="words"/> words.</summary>
+    static string RestAfter(string line, int words)
+    {
+        int i = 0;
+        for (int w = 0; w < words; w++)
+        {
+            while (i < line.Length && char.IsWhiteSpace(line[i])) i++;
+            while (i < line.Length && !char.IsWhiteSpace(line[i])) i++;
+        }
+        while (i < line.Length && char.IsWhiteSpace(line[i])) i++;
+        return line[i..];
+    }
+
+    static void Validate(Command c)
+    {
+        switch (c.Verb)
+        {
+            case "wait" when !TryNumber(c.Args[0], out double s) || s < 0:
+                throw new ScriptException(c.Line, $"wait needs a number of seconds, not '{c.Args[0]}'");
+            case "frames" or "choose" when !int.TryParse(c.Args[^1], NumberStyles.None, CultureInfo.InvariantCulture, out _):
+                throw new ScriptException(c.Line, $"{c.Verb} needs a whole number, not '{c.Args[^1]}'");
+            case "clickat" when !TryNumber(c.Args[0], out _) || !TryNumber(c.Args[1], out _):
+                throw new ScriptException(c.Line, "clickat needs two canvas coordinates");
+            case "key":
+                ParseKey(c.Args[0], c.Line);
+                break;
+        }
+    }
+
+    static bool TryNumber(string s, out double v) =>
+        double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out v);
+
+    static double Number(string s) => double.Parse(s, NumberStyles.Float, CultureInfo.InvariantCulture);
+
+    /// <summary>"Enter", "escape", "ctrl+V": a key the game answers to, with Ctrl or without.</summary>
+    public static (Key Key, bool Ctrl) ParseKey(string s, int line)
+    {
+        bool ctrl = false;
+        if (s.StartsWith("ctrl+", StringComparison.OrdinalIgnoreCase)) { ctrl = true; s = s[5..]; }
+        if (Enum.TryParse<Key>(s, ignoreCase: true, out var k) && k != Key.None && Enum.IsDefined(k) && !int.TryParse(s, out _))
+            return (k, ctrl);
+        throw new ScriptException(line, $"unknown key '{s}' (one of: {string.Join(", ", Enum.GetNames<Key>().Skip(1))})");
+    }
+
+    /// <summary>Runs the next line unless a wait is still running. Call once a frame.</summary>
+    public void Step(double now)
+    {
+        if (Finished) return;
+        if (host.ScreenshotPending) return;
+        if (framesLeft > 0) { framesLeft--; return; }
+        if (now < waitUntil) return;
+        if (next >= commands.Count) { Finished = true; return; }
+        var c = commands[next++];
+        output.WriteLine("script: " + c.Source);
+        try { Run(c, now); }
+        catch (ScriptException) { throw; }
+        catch (Exception e) { throw new ScriptException(c.Line, e.Message); }
+    }
+
+    void Run(Command c, double now)
+    {
+        var ui = host.Ui;
+        switch (c.Verb)
+        {
+            case "wait": waitUntil = now + Number(c.Args[0]); break;
+            case "frames": framesLeft = int.Parse(c.Args[0], CultureInfo.InvariantCulture); break;
+            case "click": ui.Click(Widget(c)); break;
+            case "clickat":
+            {
+                float x = (float)Number(c.Args[0]), y = (float)Number(c.Args[1]);
+                ui.PointerMove(x, y);
+                ui.PointerDown(x, y);
+                ui.PointerUp(x, y);
+                break;
+            }
+            case "type": ui.Type(Widget<InputField>(c), c.Rest); break;
+            case "choose":
+            {
+                var d = Widget<Dropdown>(c);
+                int option = int.Parse(c.Args[1], CultureInfo.InvariantCulture);
+                if (option >= d.Options.Count)
+                    throw new ScriptException(c.Line, $"{d.Name} has {d.Options.Count} options; there is no option {option}");
+                ui.Choose(d, option);
+                break;
+            }
+            case "key":
+            {
+                var (key, ctrl) = ParseKey(c.Args[0], c.Line);
+                ui.KeyDown(key, ctrl);
+                break;
+            }
+            case "text": output.WriteLine($"text {c.Args[0]}: {PlainText(Widget(c))}"); break;
+            case "expect":
+            {
+                string text = PlainText(Widget(c));
+                if (!text.Contains(c.Rest, StringComparison.Ordinal))
+                    throw new ScriptException(c.Line, $"{c.Args[0]} reads \"{text}\", which does not contain \"{c.Rest}\"");
+                break;
+            }
+            case "rect":
+            {
+                var r = Widget(c).WorldRect;
+                output.WriteLine(FormattableString.Invariant($"rect {c.Args[0]}: {r.X:0} {r.Y:0} {r.W:0} {r.H:0}"));
+                break;
+            }
+            case "screenshot": host.RequestScreenshot(c.Args[0]); break;
+            case "quit": Finished = true; break;
+        }
+    }
+
+    Widget Widget(Command c) =>
+        host.Find(c.Args[0]) ?? throw new ScriptException(c.Line, $"no widget named '{c.Args[0]}'");
+
+    T Widget<T>(Command c) where T : Widget =>
+        Widget(c) as T ?? throw new ScriptException(c.Line, $"'{c.Args[0]}' is not a {typeof(T).Name}");
+
+    /// <summary>What a player reads on a widget; for a container, the texts inside it, one a line.</summary>
+    public static string PlainText(Widget w) => w switch
+    {
+        TextView tv => tv.PlainText,
+        InputField f => f.Text,
+        Dropdown d => RichText.Plain(d.CaptionText),
+        Toggle t => RichText.Plain(t.Label),
+        Button { Label.Length: > 0 } b => RichText.Plain(b.Label),
+        _ => string.Join("\n", w.Children.Where(c => c.Active).Select(PlainText).Where(s => s.Length > 0)),
+    };
+}

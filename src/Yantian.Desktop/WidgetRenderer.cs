@@ -1,0 +1,344 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework;
+using Yantian.UI;
+
+namespace Yantian.Desktop;
+
+/// <summary>
+/// Draws the widget tree in the paper-and-ink look. It only reads the tree: hover, press and
+/// focus come from the root, and nothing here changes a widget except the renderer's own caches.
+/// </summary>
+public sealed class WidgetRenderer
+{
+    const float FieldPadding = 10; // the root places the caret from this inset too
+    const double BlinkHalfPeriod = 0.5;
+
+    readonly Painter p;
+    readonly ConditionalWeakTable<Widget, LabelLayout> labels = new();
+    readonly ConditionalWeakTable<InputField, StrongBox<float>> fieldScroll = new();
+
+    sealed class LabelLayout
+    {
+        public (string Text, float Size, Color32 Color, float Width, HAlign Align) Key;
+        public TextLayoutResult Result = null!;
+    }
+
+    public WidgetRenderer(Painter painter) => p = painter;
+
+    /// <summary>Whether a focused field's caret is lit: always just after an edit, then half a second on, half off.</summary>
+    public static bool CaretLit(InputField f, double now) => (long)Math.Floor(Math.Max(0, now - f.LastEdit) / BlinkHalfPeriod) % 2 == 0;
+
+    /// <summary>Draws the whole canvas, or only what falls inside <paramref name="area"/>.</summary>
+    public void Draw(UiRoot ui, RectF? area = null)
+    {
+        var canvas = new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight);
+        var limit = area?.Intersect(canvas) ?? canvas;
+        p.Begin(limit);
+        p.Tile(p.Textures.Paper, limit, Painter.C(Palette.Paper));
+        ui.Walk((w, world, clip, alpha) =>
+        {
+            clip = clip.Intersect(limit);
+            if (alpha <= 0.004f || clip.W <= 0 || clip.H <= 0) return;
+            p.SetClip(clip);
+            DrawWidget(ui, w, world, clip, alpha);
+        });
+        if (ui.OpenDropdown is { } open && open.ActiveInHierarchy)
+        {
+            p.SetClip(limit);
+            DrawOptionList(ui, open);
+        }
+        p.End();
+    }
+
+    void DrawWidget(UiRoot ui, Widget w, RectF r, RectF clip, float a)
+    {
+        bool hover = ui.Hovered == w;
+        bool pressed = ui.Pressed == w && hover;
+        switch (w)
+        {
+            case Button b:
+                DrawButton(b, r, a, hover, pressed);
+                break;
+            case InputField f:
+                DrawField(r, a, hover, ui.Focused == f);
+                DrawFieldText(ui, f, r, clip, a);
+                break;
+            case Dropdown d:
+                DrawField(r, a, hover, ui.OpenDropdown == d);
+                DrawDropdown(d, r, a);
+                break;
+            case Toggle t:
+                DrawSkin(w.Skin, r, a);
+                DrawToggle(t, r, a, hover);
+                break;
+            case Slider s:
+                DrawSkin(w.Skin, r, a);
+                DrawSlider(s, r, a, hover || ui.Pressed == s);
+                break;
+            case Scrollbar bar:
+                DrawScrollbar(bar, r, a, hover, ui.Pressed == bar);
+                break;
+            case TextView tv:
+                DrawSkin(w.Skin, r, a);
+                DrawTextView(ui, tv, r, a);
+                break;
+            default:
+                DrawSkin(w.Skin, r, a);
+                break;
+        }
+    }
+
+    // ---- backgrounds -----------------------------------------------------------------------
+
+    /// <summary>The background of a skin that has no interactive states.</summary>
+    void DrawSkin(Skin skin, RectF r, float a)
+    {
+        switch (skin)
+        {
+            case Skin.Paper:
+                p.Tile(p.Textures.Paper, r, Painter.C(Palette.Paper, a));
+                p.Border(r, Painter.C(Palette.WoodLight, a * 0.8f));
+                break;
+            case Skin.PaperInset:
+                p.Tile(p.Textures.Paper, r, Painter.C(Palette.PaperDark, a));
+                p.InnerShadow(r, a);
+                p.Border(r, Painter.C(Palette.WoodLight, a * 0.6f));
+                break;
+            case Skin.Wood:
+                DrawWoodFrame(r, a);
+                break;
+            case Skin.WoodBar:
+                // A shade darker than a frame, so the ink-brown buttons on it stand out.
+                p.Tile(p.Textures.Wood, r, new Color(0.78f, 0.78f, 0.78f) * a);
+                p.Fill(new RectF(r.X, r.Y, r.W, 1), Painter.C(Palette.WoodLight, a));
+                p.Fill(new RectF(r.X, r.Bottom - 1, r.W, 1), Painter.C(Palette.WoodDark, a));
+                break;
+            case Skin.Dim:
+                p.Fill(r, Color.Black * (0.45f * a));
+                break;
+            case Skin.Toast:
+                p.Rounded(r, Painter.C(new Color32(34, 26, 20), a * 0.92f), 8);
+                break;
+            case Skin.Banner:
+                p.Tile(p.Textures.Wood, r, Color.White * a);
+                p.Fill(new RectF(r.X, r.Y, r.W, 2), Painter.C(Palette.WoodDark, a));
+                p.Fill(new RectF(r.X, r.Y + 2, r.W, 1), Painter.C(Palette.WoodLight, a));
+                break;
+            case Skin.Field:
+                DrawField(r, a, false, false);
+                break;
+            case Skin.Button or Skin.SealButton or Skin.RowButton:
+                DrawButtonFace(skin, r, a, interactable: true, hover: false, pressed: false);
+                break;
+            // Skin.None and Skin.Catcher draw nothing.
+        }
+    }
+
+    /// <summary>A dark-wood frame with a lighter inner line around a paper face: screens and dialogs.</summary>
+    void DrawWoodFrame(RectF r, float a)
+    {
+        const float frame = 6;
+        p.DropShadow(r, a * 0.8f);
+        p.Tile(p.Textures.Wood, r, Color.White * a);
+        p.Border(r, Painter.C(Palette.WoodDark, a));
+        var face = new RectF(r.X + frame, r.Y + frame, r.W - 2 * frame, r.H - 2 * frame);
+        p.Border(new RectF(face.X - 1, face.Y - 1, face.W + 2, face.H + 2), Painter.C(Palette.WoodLight, a));
+        p.Tile(p.Textures.Paper, face, Painter.C(Palette.Paper, a));
+    }
+
+    void DrawField(RectF r, float a, bool hover, bool focused)
+    {
+        p.Tile(p.Textures.Paper, r, Painter.C(Palette.PaperLight, a));
+        if (focused) p.Border(r, Painter.C(Palette.Vermilion, a), 2);
+        else p.Border(r, Painter.C(hover ? Palette.Wood : Palette.WoodLight, a));
+    }
+
+    void DrawButtonFace(Skin skin, RectF r, float a, bool interactable, bool hover, bool pressed)
+    {
+        if (pressed) r = r.Offset(0, 1);
+        switch (skin)
+        {
+            case Skin.Button:
+            {
+                var fill = !interactable ? Painter.Mix(Palette.Muted, Palette.PaperDark, 0.35f)
+                    : pressed ? Palette.WoodDark
+                    : hover ? Painter.Mix(Palette.Wood, Palette.WoodLight, 0.45f)
+                    : Palette.Wood;
+                p.RoundedBox(r, Painter.C(fill, a), Painter.C(interactable ? Palette.WoodDark : Palette.Muted, a), 1, 5);
+                if (interactable && !pressed)
+                    p.Fill(new RectF(r.X + 5, r.Y + 1, r.W - 10, 1), Painter.C(Palette.WoodLight, a * 0.7f));
+                break;
+            }
+            case Skin.SealButton:
+            {
+                var fill = !interactable ? Painter.Mix(Palette.Seal, Palette.Muted, 0.6f)
+                    : pressed ? Painter.Mix(Palette.Seal, Palette.InkBlack, 0.25f)
+                    : hover ? Painter.Mix(Palette.Seal, Palette.Vermilion, 0.55f)
+                    : Palette.Seal;
+                var border = Painter.Mix(Palette.Seal, Palette.InkBlack, 0.45f);
+                p.RoundedBox(r, Painter.C(fill, a), Painter.C(border, a), 2, 6);
+                // The inner line of a carved seal.
+                var inner = new RectF(r.X + 5, r.Y + 5, r.W - 10, r.H - 10);
+                if (inner.W > 8 && inner.H > 8) p.Border(inner, Painter.C(Palette.OnWood, a * 0.35f));
+                break;
+            }
+            case Skin.RowButton:
+                if (interactable && (hover || pressed)) p.Fill(r, Painter.C(Palette.Ink, a * (pressed ? 0.12f : 0.06f)));
+                p.Fill(new RectF(r.X, r.Bottom - 1, r.W, 1), Painter.C(Palette.WoodLight, a * 0.35f));
+                break;
+            default:
+                DrawSkin(skin, r, a);
+                break;
+        }
+    }
+
+    // ---- widgets ---------------------------------------------------------------------------
+
+    void DrawButton(Button b, RectF r, float a, bool hover, bool pressed)
+    {
+        DrawButtonFace(b.Skin, r, a, b.Interactable, hover, pressed);
+        if (string.IsNullOrEmpty(b.Label)) return;
+        var colour = b.Skin is Skin.Button or Skin.SealButton or Skin.Toast or Skin.WoodBar ? Palette.OnWood : Palette.Ink;
+        float textAlpha = b.Interactable ? a : a * 0.7f;
+        var layout = LabelOf(b, b.Label, b.FontSize, colour, r.W - 8, HAlign.Center);
+        float y = r.Y + (r.H - layout.Height) / 2 + (pressed ? 1 : 0);
+        p.Layout(layout, r.X + 4, y, textAlpha);
+    }
+
+    void DrawTextView(UiRoot ui, TextView tv, RectF r, float a)
+    {
+        var layout = tv.GetLayout(ui.Measurer);
+        float y = tv.VAlign switch
+        {
+            VAlign.Middle => r.Y + (r.H - layout.Height) / 2,
+            VAlign.Bottom => r.Bottom - layout.Height,
+            _ => r.Y,
+        };
+        p.Layout(layout, r.X, y, a);
+    }
+
+    void DrawFieldText(UiRoot ui, InputField f, RectF r, RectF clip, float a)
+    {
+        var inner = new RectF(r.X + FieldPadding, r.Y + 2, r.W - 2 * FieldPadding, r.H - 4);
+        float lh = p.Font.LineHeight(f.FontSize);
+        float top = r.CenterY - lh / 2;
+        bool focused = ui.Focused == f;
+        var scroll = fieldScroll.GetOrCreateValue(f);
+        string text = f.Text;
+        float caretX = p.Font.Measure(text[..Math.Min(f.Caret, text.Length)], f.FontSize);
+        if (text.Length == 0)
+        {
+            scroll.Value = 0;
+            if (!string.IsNullOrEmpty(f.Placeholder))
+            {
+                p.SetClip(inner.Intersect(clip));
+                p.Text(f.Placeholder, inner.X, top, f.FontSize, Painter.C(Palette.Muted, a));
+            }
+        }
+        else
+        {
+            // Keep the caret in view: scroll just enough, and never past the end of the text.
+            float width = p.Font.Measure(text, f.FontSize);
+            float s = scroll.Value;
+            if (caretX - s > inner.W - 2) s = caretX - inner.W + 2;
+            if (caretX - s < 0) s = caretX;
+            s = Math.Clamp(s, 0, Math.Max(0, width - inner.W + 2));
+            scroll.Value = s;
+            p.SetClip(inner.Intersect(clip));
+            p.Text(text, inner.X - s, top, f.FontSize, Painter.C(Palette.InkBlack, a));
+        }
+        if (focused && CaretLit(f, ui.Clock.Now))
+        {
+            float cx = inner.X - scroll.Value + caretX;
+            p.SetClip(new RectF(inner.X - 1, r.Y, inner.W + 3, r.H).Intersect(clip));
+            p.Fill(new RectF(MathF.Round(cx), top + lh * 0.15f, 2, lh * 0.7f), Painter.C(Palette.Vermilion, a));
+        }
+    }
+
+    /// <summary>How far a field's text is scrolled to keep the caret in view (0 for a field not drawn yet).</summary>
+    public float ScrollOf(InputField f) => fieldScroll.TryGetValue(f, out var s) ? s.Value : 0;
+
+    void DrawDropdown(Dropdown d, RectF r, float a)
+    {
+        const float mark = 26;
+        var layout = LabelOf(d, d.CaptionText, d.FontSize, Palette.InkBlack, 0, HAlign.Left);
+        var clip = p.Clip;
+        p.SetClip(new RectF(r.X + FieldPadding, r.Y, r.W - FieldPadding - mark, r.H).Intersect(clip));
+        p.Layout(layout, r.X + FieldPadding, r.Y + (r.H - layout.Height) / 2, a);
+        p.SetClip(clip);
+        p.ArrowDown(r.Right - mark / 2 - 4, r.CenterY, 6, Painter.C(Palette.Wood, a));
+    }
+
+    void DrawOptionList(UiRoot ui, Dropdown d)
+    {
+        if (d.Options.Count == 0) return;
+        var first = ui.DropdownItemRect(d, 0);
+        var last = ui.DropdownItemRect(d, d.Options.Count - 1);
+        var all = new RectF(first.X, first.Y, first.W, last.Bottom - first.Y); // options run downwards either way
+        p.DropShadow(all, 1);
+        p.Tile(p.Textures.Paper, all, Painter.C(Palette.PaperLight));
+        for (int i = 0; i < d.Options.Count; i++)
+        {
+            var r = ui.DropdownItemRect(d, i);
+            if (i == ui.DropdownHover) p.Fill(r, Painter.C(Palette.Vermilion, 0.16f));
+            if (i == d.Value) p.Fill(new RectF(r.X, r.Y, 3, r.H), Painter.C(Palette.Vermilion));
+            if (i > 0) p.Fill(new RectF(r.X + 6, r.Y, r.W - 12, 1), Painter.C(Palette.WoodLight, 0.35f));
+            var layout = TextLayout.Layout(RichText.Parse(d.Options[i]), p.Font, d.FontSize, Palette.InkBlack, 0);
+            p.Layout(layout, r.X + FieldPadding, r.Y + (r.H - layout.Height) / 2, 1);
+        }
+        p.Border(all, Painter.C(Palette.Wood));
+    }
+
+    void DrawToggle(Toggle t, RectF r, float a, bool hover)
+    {
+        float box = MathF.Min(22, r.H - 4);
+        var b = new RectF(r.X + 2, r.CenterY - box / 2, box, box);
+        p.Tile(p.Textures.Paper, b, Painter.C(Palette.PaperLight, a));
+        p.Border(b, Painter.C(hover ? Palette.Wood : Palette.WoodLight, a), hover ? 2 : 1);
+        if (t.IsOn)
+        {
+            var c = Painter.C(Palette.Vermilion, a);
+            float s = box / 22f;
+            p.Line(b.X + 5 * s, b.Y + 11 * s, b.X + 9.5f * s, b.Y + 16 * s, 2.6f * s, c);
+            p.Line(b.X + 9 * s, b.Y + 16 * s, b.X + 17 * s, b.Y + 5.5f * s, 2.6f * s, c);
+        }
+        if (string.IsNullOrEmpty(t.Label)) return;
+        float x = b.Right + 8;
+        var layout = LabelOf(t, t.Label, t.FontSize, Palette.Ink, 0, HAlign.Left);
+        p.Layout(layout, x, r.Y + (r.H - layout.Height) / 2, a);
+    }
+
+    void DrawSlider(Slider s, RectF r, float a, bool active)
+    {
+        const float track = 6;
+        var full = new RectF(r.X, r.CenterY - track / 2, r.W, track);
+        p.Rounded(full, Painter.C(Palette.WoodLight, a * 0.55f), 3);
+        float kx = r.X + s.Value * r.W;
+        if (s.Value > 0) p.Rounded(new RectF(r.X, full.Y, kx - r.X, track), Painter.C(Palette.Vermilion, a), 3);
+        int d = (int)MathF.Min(22, r.H);
+        p.Disc(kx, r.CenterY, d, Painter.C(active ? Palette.Wood : Palette.WoodDark, a));
+        p.Disc(kx, r.CenterY, d - 4, Painter.C(Palette.PaperLight, a));
+        p.Disc(kx, r.CenterY, Math.Max(2, d / 3), Painter.C(Palette.Vermilion, a));
+    }
+
+    void DrawScrollbar(Scrollbar bar, RectF r, float a, bool hover, bool dragging)
+    {
+        p.Rounded(new RectF(r.CenterX - 3, r.Y + 2, 6, r.H - 4), Painter.C(Palette.Wood, a * 0.28f), 3);
+        var h = bar.HandleRect;
+        var colour = dragging ? Palette.WoodDark : hover ? Palette.Wood : Palette.WoodLight;
+        p.Rounded(new RectF(h.X + 2, h.Y + 1, h.W - 4, h.H - 2), Painter.C(colour, a), 5);
+    }
+
+    /// <summary>A label's layout, kept until its text, size, colour or width changes.</summary>
+    TextLayoutResult LabelOf(Widget owner, string text, float size, Color32 colour, float width, HAlign align)
+    {
+        var e = labels.GetOrCreateValue(owner);
+        var key = (text, size, colour, width, align);
+        if (e.Result == null || e.Key != key)
+        {
+            e.Result = TextLayout.Layout(RichText.Parse(text), p.Font, size, colour, width, align);
+            e.Key = key;
+        }
+        return e.Result;
+    }
+}

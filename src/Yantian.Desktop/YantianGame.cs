@@ -1,0 +1,267 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Yantian.UI;
+
+namespace Yantian.Desktop;
+
+/// <summary>
+/// The window. Each frame: forward input, advance the game by the time that passed, run a script
+/// line if one is playing, then draw the widget tree onto the 1280×720 canvas and scale that into
+/// the window. A game with nothing to show draws nothing and wakes up less often.
+/// </summary>
+public sealed class YantianGame : Game, IScriptHost
+{
+    public const string Title = "砚田纪事2";
+    static readonly TimeSpan FastFrame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+    static readonly TimeSpan IdleFrame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 20);
+    const double StayFastAfterInput = 0.5;
+    /// <summary>With no script, the screenshot is taken once this many frames have been drawn.</summary>
+    const int FramesBeforeScreenshot = 3;
+
+    static readonly Color Bars = new(30, 19, 12);
+
+    readonly Options options;
+    readonly GraphicsDeviceManager graphics;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly FrameStats stats = new();
+    readonly List<ScriptRunner.Command>? script;
+
+    FontMeasurer font = null!;
+    PaperTextures textures = null!;
+    Painter painter = null!;
+    WidgetRenderer renderer = null!;
+    SpriteBatch blitBatch = null!;
+    RenderTarget2D canvas = null!;
+    DesktopInput input = null!;
+    GameHost host = null!;
+    ScriptRunner? runner;
+
+    // What the canvas shows, so an unchanged frame is not drawn again.
+    int drawnRevision = -1;
+    bool drawnCaret, wasBusy, canvasStale = true, presentNeeded = true;
+    RectF? caretArea;
+    double lastInput;
+    int framesDrawn;
+    bool firstFrameReported;
+    string? pendingScreenshot;
+    bool exitAfterScreenshot;
+    ScreenMode screen = null!;
+
+    public YantianGame(Options options, List<ScriptRunner.Command>? script)
+    {
+        this.options = options;
+        this.script = script;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)UiRoot.CanvasWidth,
+            PreferredBackBufferHeight = (int)UiRoot.CanvasHeight,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false, // full screen is a borderless window over the desktop
+            PreferMultiSampling = false,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = FastFrame;
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+    }
+
+    /// <summary>The process exit code once the game has stopped: 0, or 4 after a failed script.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>Set once the graphics device exists: a failure before then means there is no display to use.</summary>
+    public bool DeviceReady { get; private set; }
+
+    /// <summary>The machine's services, once the game has started (for reporting a crash to the debug log).</summary>
+    public DesktopPlatform? Platform { get; private set; }
+
+    public UiRoot Ui => host.Ui;
+    public Widget? Find(string name) => host.Find(name);
+    public bool ScreenshotPending => pendingScreenshot != null;
+
+    public void RequestScreenshot(string path)
+    {
+        pendingScreenshot = path;
+        canvasStale = true;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        RequireDisplay();
+        DeviceReady = true;
+        var platform = Platform = new DesktopPlatform(options.DataDir, Exit);
+        font = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
+        textures = new PaperTextures(GraphicsDevice);
+        painter = new Painter(GraphicsDevice, textures, font);
+        renderer = new WidgetRenderer(painter);
+        blitBatch = new SpriteBatch(GraphicsDevice);
+        canvas = new RenderTarget2D(GraphicsDevice, (int)UiRoot.CanvasWidth, (int)UiRoot.CanvasHeight, false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
+        AudioDevice.Probe(platform);
+        host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font });
+        if (script != null) runner = new ScriptRunner(script, this, Console.Out);
+
+        input = new DesktopInput(Window);
+        screen = new ScreenMode(graphics, Window);
+        input.FullScreenRequested += () => { screen.ToggleFullScreen(); presentNeeded = true; };
+        input.Exposed += () => presentNeeded = true;
+        Window.ClientSizeChanged += (_, _) => presentNeeded |= screen.Fit();
+        Activated += (_, _) => presentNeeded = true;
+        Deactivated += (_, _) => input.ReleaseKeys();
+    }
+
+    /// <summary>
+    /// With no display SDL quietly falls back to drawing off screen, which would leave a player with
+    /// a game running and no window; that driver is only right when it was asked for.
+    /// </summary>
+    static void RequireDisplay()
+    {
+        string? driver = Sdl.VideoDriver();
+        if (driver is not ("offscreen" or "dummy")) return;
+        if (string.Equals(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"), driver, StringComparison.OrdinalIgnoreCase)) return;
+        throw new InvalidOperationException($"no display was found (SDL fell back to its '{driver}' video driver)");
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        IsFixedTimeStep = true;
+        stats.Updated();
+        if (input.Pump(Ui, now)) lastInput = now;
+        // Checked every frame too: a window manager may not carry out a full-screen change as asked.
+        if (screen.Fit()) presentNeeded = true;
+        host.Frame(gameTime.ElapsedGameTime.TotalSeconds);
+        RunScript(now);
+        Ui.Layout();
+
+        bool busy = Ui.Clock.Busy;
+        bool caret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
+        // A scripted run draws every frame, as a player would see it.
+        bool scripted = runner != null || exitAfterScreenshot || script == null && options.Screenshot != null;
+        if (scripted || Ui.Revision != drawnRevision || busy || wasBusy) canvasStale = true;
+        else if (caret != drawnCaret && Ui.Focused != null)
+            caretArea = Ui.Focused.WorldRect; // only the caret blinked: redraw just that field
+        wasBusy = busy;
+
+        bool fast = scripted || busy || input.Repeating || now - lastInput < StayFastAfterInput
+                    || Ui.Pressed != null; // a drag follows the pointer smoothly
+        bool draw = canvasStale || caretArea != null || presentNeeded || pendingScreenshot != null;
+        base.Update(gameTime);
+        if (draw) return;
+        SuppressDraw();
+        if (fast) return;
+        // Idle: nothing to draw and nothing moving. Sleep until input arrives or the idle frame is up,
+        // and let the next frame come as soon as that, rather than at the fixed step.
+        IsFixedTimeStep = false;
+        Sdl.WaitForEvent((int)IdleFrame.TotalMilliseconds);
+    }
+
+    void RunScript(double now)
+    {
+        if (runner == null) return;
+        try
+        {
+            runner.Step(now);
+        }
+        catch (ScriptException e)
+        {
+            Console.Error.WriteLine($"script error at line {e.Line}: {e.Message}");
+            ExitCode = 4;
+            runner = null;
+            FinishWithScreenshot();
+            return;
+        }
+        if (runner.Finished)
+        {
+            runner = null;
+            FinishWithScreenshot();
+        }
+    }
+
+    /// <summary>The run is over: save the requested screenshot after this frame is drawn, then stop.</summary>
+    void FinishWithScreenshot()
+    {
+        if (options.Screenshot != null) RequestScreenshot(options.Screenshot);
+        exitAfterScreenshot = true;
+        canvasStale = true;
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        stats.Begin();
+        bool redraw = canvasStale || caretArea != null;
+        if (redraw)
+        {
+            // The canvas keeps its pixels between frames, so a blink repaints only the field it is in.
+            GraphicsDevice.SetRenderTarget(canvas);
+            renderer.Draw(Ui, canvasStale ? null : caretArea);
+            GraphicsDevice.SetRenderTarget(null);
+            drawnRevision = Ui.Revision;
+            drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
+            canvasStale = false;
+            caretArea = null;
+        }
+        stats.Pause();
+        if (pendingScreenshot != null) SaveScreenshot(); // not drawing: kept out of the figures
+        stats.Resume();
+
+        var pp = GraphicsDevice.PresentationParameters;
+        var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
+        if (box.Destination != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Bars);
+        Painter.Blit(blitBatch, canvas, box.Destination, box.OneToOne ? SamplerState.PointClamp : SamplerState.LinearClamp);
+        presentNeeded = false;
+        base.Draw(gameTime);
+        stats.End(redraw);
+        framesDrawn++;
+
+        if (runner == null && script == null && !exitAfterScreenshot && options.Screenshot != null && framesDrawn >= FramesBeforeScreenshot)
+            FinishWithScreenshot();
+        else if (exitAfterScreenshot && pendingScreenshot == null) Exit();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (firstFrameReported) return;
+        firstFrameReported = true;
+        double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Console.Out.WriteLine($"first frame: {ms:0} ms");
+    }
+
+    void SaveScreenshot()
+    {
+        string path = Path.GetFullPath(pendingScreenshot!);
+        pendingScreenshot = null;
+        try
+        {
+            if (Path.GetDirectoryName(path) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+            using (var file = File.Create(path)) canvas.SaveAsPng(file, canvas.Width, canvas.Height);
+            Console.Out.WriteLine($"screenshot: {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"screenshot not saved: {path}: {e.Message}");
+            if (ExitCode == 0) ExitCode = 4;
+        }
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (options.Stats) Console.Out.WriteLine(stats);
+        base.OnExiting(sender, args);
+    }
+
+    protected override void UnloadContent()
+    {
+        input?.Dispose();
+        canvas?.Dispose();
+        blitBatch?.Dispose();
+        painter?.Dispose();
+        textures?.Dispose();
+        font?.Dispose();
+        base.UnloadContent();
+    }
+}

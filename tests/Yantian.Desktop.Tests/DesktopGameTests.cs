@@ -1,0 +1,135 @@
+namespace Yantian.Desktop.Tests;
+
+/// <summary>The real program, started as a player would start it, driven by scripts and read back from its screenshots.</summary>
+public sealed class DesktopGameTests : IDisposable
+{
+    const string DateLine = "游戏界面_日期显示";
+    const string TurnButton = "游戏界面_完成回合按钮";
+
+    /// <summary>From the title screen through character creation to the main screen, past the dialogs a new game opens.</summary>
+    const string NewGame = """
+        click 开始界面_新游戏按钮
+        type 角色创建_姓氏输入框 张
+        type 角色创建_名称输入框 三丰
+        choose 角色创建_身份选择框 1
+        click 角色创建_进入按钮
+        key Escape
+        key Escape
+        """;
+
+    readonly GameProcess game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Pressing_the_turn_button_moves_the_date_on_a_day_on_screen()
+    {
+        string before = game.PathOf("before.png"), after = game.PathOf("after.png"), final = game.PathOf("final.png");
+        var run = game.RunScript($"""
+            {NewGame}
+            text {DateLine}
+            rect {DateLine}
+            screenshot {before}
+            click {TurnButton}
+            text {DateLine}
+            screenshot {after}
+            """, screenshot: final);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Matches(@"(?m)^first frame: \d+ ms\r?$", run.Stdout);
+        var dates = run.TextsOf(DateLine);
+        Assert.Equal(2, dates.Count);
+        Assert.Matches(@"^隆庆1年\s+1567年2月1日$", dates[0]);
+        Assert.Matches(@"^隆庆1年\s+1567年2月2日$", dates[1]);
+
+        var shots = new[] { before, after, final }.Select(Png.Load).ToArray();
+        foreach (var png in shots)
+        {
+            Assert.Equal((1280, 720), (png.Width, png.Height));
+            // Paper grain, wood, anti-aliased text: a real frame has thousands of colours, a blank one a handful.
+            Assert.True(png.DistinctColours() > 1000, $"only {png.DistinctColours()} colours");
+        }
+
+        var (x, y, w, h) = RectOf(run, DateLine);
+        Assert.True(shots[0].DifferingPixels(shots[1], x, y, w, h) > 20, "the date line looks the same after the turn");
+        // Where nothing changed, nothing moved: the same pixels above the date line in both frames.
+        Assert.Equal(0, shots[0].DifferingPixels(shots[1], x, 0, w, Math.Min(y, 10)));
+    }
+
+    public static TheoryData<string[], int, string> CommandLines => new()
+    {
+        { ["--frobnicate"], 2, "--frobnicate" },
+        { ["--seed", "twelve"], 2, "twelve" },
+        { ["--script"], 2, "--script" },
+        { ["--script", "/nonexistent/script.txt"], 4, "cannot read" },
+        { ["--help"], 0, "--screenshot" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CommandLines))]
+    public void A_wrong_command_line_is_reported_without_opening_the_game(string[] args, int exitCode, string mentioned)
+    {
+        var run = game.Run(args);
+        Assert.True(run.ExitCode == exitCode, run.ToString());
+        Assert.Contains(mentioned, exitCode == 0 ? run.Stdout : run.Stderr);
+        Assert.DoesNotContain("first frame", run.Stdout);
+    }
+
+    public static TheoryData<string, int, string> FailingScripts => new()
+    {
+        { "frames 1\nclick 没有这个按钮", 2, "no widget named '没有这个按钮'" },
+        { $"# a player cannot press what the title screen does not show\nclick {TurnButton}", 2, "is not shown" },
+        { "expect 开始界面_标题 三国", 1, "does not contain \"三国\"" },
+        { "frames 1\n\nfly 开始界面_标题", 3, "unknown command 'fly'" },
+        { "key ctrl+Q", 1, "unknown key 'Q'" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailingScripts))]
+    public void A_failing_script_stops_the_game_with_its_line_and_code_4(string script, int line, string message)
+    {
+        string shot = game.PathOf("failed.png");
+        var run = game.RunScript(script, screenshot: shot);
+        Assert.True(run.ExitCode == 4, run.ToString());
+        Assert.Contains($"script error at line {line}: ", run.Stderr);
+        Assert.Contains(message, run.Stderr);
+    }
+
+    [Fact]
+    public void A_script_that_fails_while_playing_still_leaves_its_screenshot()
+    {
+        string shot = game.PathOf("failed.png");
+        var run = game.RunScript("click 开始界面_新游戏按钮\nclick 没有这个按钮", screenshot: shot);
+        Assert.True(run.ExitCode == 4, run.ToString());
+        var png = Png.Load(shot);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_and_exits_with_code_3()
+    {
+        var run = game.Run(["--data-dir", game.DataDir], new Dictionary<string, string> { ["SDL_VIDEODRIVER"] = "no-such-driver" });
+        Assert.True(run.ExitCode == 3, run.ToString());
+        Assert.Contains("无法打开显示窗口", run.Stderr);
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_game_runs_silent_and_notes_it_once()
+    {
+        string shot = game.PathOf("silent.png");
+        var run = game.Run(["--data-dir", game.DataDir, "--screenshot", shot],
+            new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "no-such-driver" });
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(shot));
+        string log = File.ReadAllText(Path.Combine(game.DataDir, "debug.log"));
+        Assert.Single(log.Split('\n'), l => l.Contains("no audio device: running silent"));
+    }
+
+    static (int X, int Y, int W, int H) RectOf(GameRun run, string name)
+    {
+        string prefix = $"rect {name}: ";
+        string line = run.Stdout.Split('\n').Single(l => l.StartsWith(prefix, StringComparison.Ordinal));
+        var n = line[prefix.Length..].Trim().Split(' ').Select(int.Parse).ToArray();
+        return (n[0], n[1], n[2], n[3]);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text;
+
+namespace Yantian.Desktop.Tests;
+
+/// <summary>What a finished run of the game printed and returned.</summary>
+public sealed record GameRun(int ExitCode, string Stdout, string Stderr)
+{
+    /// <summary>The values printed by the script's <c>text NAME</c> lines for that widget, in order.</summary>
+    public IReadOnlyList<string> TextsOf(string name) =>
+        Stdout.Split('\n').Select(l => l.TrimEnd('\r'))
+            .Where(l => l.StartsWith($"text {name}: ", StringComparison.Ordinal))
+            .Select(l => l[$"text {name}: ".Length..]).ToList();
+
+    public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Stdout}\n--- stderr\n{Stderr}";
+}
+
+/// <summary>
+/// Runs the real game executable as a child process, one game per process, with no window system
+/// needed (SDL's offscreen video driver) and OpenAL's null audio, a fresh data folder each time.
+/// </summary>
+public sealed class GameProcess : IDisposable
+{
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("yantian-desktop-").FullName;
+    public string DataDir => Path.Combine(Folder, "data");
+
+    /// <summary>The built game, beside the source tree in the same configuration as these tests.</summary>
+    public static string GameDll
+    {
+        get
+        {
+            string config = typeof(GameProcess).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration ?? "Debug";
+            // tests/Yantian.Desktop.Tests/bin/<config>/net10.0 → the repository root is five levels up.
+            string root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", ".."));
+            string dll = Path.Combine(root, "src", "Yantian.Desktop", "bin", config, "net10.0", "Yantian.dll");
+            if (!File.Exists(dll)) throw new FileNotFoundException($"the game is not built at {dll}", dll);
+            return dll;
+        }
+    }
+
+    public string WriteScript(string text)
+    {
+        string path = Path.Combine(Folder, $"script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    public string PathOf(string file) => Path.Combine(Folder, file);
+
+    /// <summary>Starts the game with these arguments and waits for it; killed and failed after <see cref="Timeout"/>.</summary>
+    public GameRun Run(params string[] args) => Run(args, new Dictionary<string, string>());
+
+    /// <summary>As <see cref="Run(string[])"/>, with some environment variables changed.</summary>
+    public GameRun Run(string[] args, IReadOnlyDictionary<string, string> environment)
+    {
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            StandardOutputEncoding = Encoding.UTF8,
+            StandardErrorEncoding = Encoding.UTF8,
+            WorkingDirectory = Folder,
+        };
+        psi.ArgumentList.Add(GameDll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["SDL_VIDEODRIVER"] = "offscreen";
+        psi.Environment["ALSOFT_DRIVERS"] = "null";
+        psi.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "xdg"); // never the developer's own saves
+        foreach (var (k, v) in environment) psi.Environment[k] = v;
+
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(Timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+            throw new TimeoutException($"the game did not finish within {Timeout.TotalSeconds} s\n{stdout.Result}\n{stderr.Result}");
+        }
+        p.WaitForExit();
+        return new GameRun(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>Runs a script with a fixed seed in the fresh data folder.</summary>
+    public GameRun RunScript(string script, string? screenshot = null)
+    {
+        var args = new List<string> { "--data-dir", DataDir, "--seed", "1567", "--script", WriteScript(script) };
+        if (screenshot != null) args.AddRange(["--screenshot", screenshot]);
+        return Run(args.ToArray());
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (IOException) { }
+    }
+}

@@ -1,0 +1,93 @@
+using Yantian.UI;
+
+namespace Yantian.Desktop.Tests;
+
+/// <summary>The renderer's pure arithmetic and the script reader, checked in process (no game is started).</summary>
+public sealed class HelperTests
+{
+    public static TheoryData<int, int, int, int, int, int> Windows => new()
+    {
+        // window w, h → canvas drawn at x, y with size w, h
+        { 1280, 720, 0, 0, 1280, 720 },
+        { 1920, 1080, 0, 0, 1920, 1080 },
+        { 1024, 1024, 0, 224, 1024, 576 },   // tall: bars above and below
+        { 2000, 720, 360, 0, 1280, 720 },    // wide: bars left and right
+        { 640, 360, 0, 0, 640, 360 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_canvas_keeps_its_shape_and_sits_centred_in_any_window(int w, int h, int x, int y, int dw, int dh)
+    {
+        var box = Letterbox.For(w, h);
+        var d = box.Destination;
+        Assert.Equal((x, y, dw, dh), (d.X, d.Y, d.Width, d.Height));
+        Assert.Equal(w == 1280 && h == 720 || w == 2000 && h == 720, box.OneToOne);
+
+        // A pointer at the canvas's corners and centre lands there, and maps back to where it was.
+        foreach (var (cx, cy) in new[] { (0f, 0f), (1280f, 720f), (640f, 360f) })
+        {
+            var (wx, wy) = box.ToWindow(cx, cy);
+            var (bx, by) = box.ToCanvas(wx, wy);
+            Assert.Equal(cx, bx, 3);
+            Assert.Equal(cy, by, 3);
+        }
+        var (leftX, topY) = box.ToCanvas(d.X, d.Y);
+        Assert.Equal((0f, 0f), (MathF.Round(leftX, 3), MathF.Round(topY, 3)));
+    }
+
+    [Theory]
+    [InlineData(0.0, true)]    // just typed
+    [InlineData(0.49, true)]
+    [InlineData(0.5, false)]   // then half a second off
+    [InlineData(0.99, false)]
+    [InlineData(1.0, true)]    // and half a second on
+    [InlineData(2.7, false)]
+    [InlineData(-1.0, true)]   // an edit stamped after the clock reads (it was just set): lit
+    public void The_caret_stays_lit_after_an_edit_then_blinks_every_half_second(double sinceEdit, bool lit)
+    {
+        var f = new InputField { LastEdit = 100 };
+        Assert.Equal(lit, WidgetRenderer.CaretLit(f, 100 + sinceEdit));
+    }
+
+    [Fact]
+    public void A_script_keeps_typed_text_whole_and_skips_comments_and_blank_lines()
+    {
+        var commands = ScriptRunner.Parse("""
+            # make a character
+              type 角色创建_姓氏输入框   欧阳  修 
+
+            expect 游戏界面_日期显示 1567年2月1日
+            key ctrl+v
+            wait 0.25
+            """);
+        Assert.Equal(["type", "expect", "key", "wait"], commands.Select(c => c.Verb));
+        Assert.Equal("欧阳  修", commands[0].Rest);   // inner spaces kept, the ends trimmed
+        Assert.Equal(2, commands[0].Line);
+        Assert.Equal("1567年2月1日", commands[1].Rest);
+        Assert.Equal((Key.V, true), ScriptRunner.ParseKey(commands[2].Args[0], commands[2].Line));
+    }
+
+    [Theory]
+    [InlineData("wait soon", "seconds")]
+    [InlineData("wait -1", "seconds")]
+    [InlineData("frames 2.5", "whole number")]
+    [InlineData("clickat 10", "takes 2")]
+    [InlineData("choose 下拉框 first", "whole number")]
+    [InlineData("key 7", "unknown key")]
+    [InlineData("quit now", "takes 0")]
+    [InlineData("Click", "takes 1")]
+    public void A_malformed_line_is_refused_before_anything_runs(string line, string message)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptRunner.Parse("frames 1\n" + line));
+        Assert.Equal(2, e.Line);
+        Assert.Contains(message, e.Message);
+    }
+
+    [Fact]
+    public void A_version_reads_without_the_build_commit()
+    {
+        Assert.Equal("0.1.0", DesktopPlatform.CleanVersion("0.1.0+9f3c2e1a"));
+        Assert.Equal("1.2.3-beta", DesktopPlatform.CleanVersion("1.2.3-beta"));
+    }
+}

@@ -1,0 +1,44 @@
+using StbImageSharp;
+
+namespace Yantian.Desktop.Tests;
+
+/// <summary>A decoded PNG, RGBA.</summary>
+public sealed class Png
+{
+    public int Width { get; }
+    public int Height { get; }
+    readonly byte[] rgba;
+
+    Png(ImageResult image)
+    {
+        Width = image.Width;
+        Height = image.Height;
+        rgba = image.Data;
+    }
+
+    public static Png Load(string path)
+    {
+        using var s = File.OpenRead(path);
+        return new Png(ImageResult.FromStream(s, ColorComponents.RedGreenBlueAlpha));
+    }
+
+    public uint Pixel(int x, int y) => BitConverter.ToUInt32(rgba, (y * Width + x) * 4);
+
+    /// <summary>How many different colours the image has (a blank or flat frame has one or two).</summary>
+    public int DistinctColours()
+    {
+        var set = new HashSet<uint>();
+        for (int i = 0; i < rgba.Length; i += 4) set.Add(BitConverter.ToUInt32(rgba, i));
+        return set.Count;
+    }
+
+    /// <summary>How many pixels of a region differ between two images of the same size.</summary>
+    public int DifferingPixels(Png other, int x, int y, int w, int h)
+    {
+        int n = 0;
+        for (int j = y; j < y + h; j++)
+            for (int i = x; i < x + w; i++)
+                if (Pixel(i, j) != other.Pixel(i, j)) n++;
+        return n;
+    }
+}
