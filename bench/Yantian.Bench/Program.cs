@@ -60,7 +60,12 @@ static class DesktopFigures
         }
         var script = Path.GetTempFileName();
         // A month of log lines under the main screen, then frames to time.
-        File.WriteAllLines(script, Enumerable.Repeat("click 游戏界面_完成回合按钮", 30).Append("frames 300").Append("quit"));
+        File.WriteAllLines(script,
+        [
+            "click 开始界面_新游戏按钮", "type 角色创建_姓氏输入框 李", "type 角色创建_名称输入框 守拙",
+            "choose 角色创建_身份选择框 1", "click 角色创建_进入按钮", "key Escape", "key Escape",
+            .. Enumerable.Repeat("click 游戏界面_完成回合按钮", 30), "frames 300", "quit",
+        ]);
         var firstFrames = new List<double>();
         string stats = "";
         for (int run = 0; run < 3; run++)
