@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Running;
 using Yantian;
 using Yantian.Core;
+using Yantian.Save;
 using Yantian.Services;
 
 // `dotnet run -c Release --project bench/Yantian.Bench` runs the simulation benchmarks and then
@@ -44,6 +45,45 @@ public class TurnBench
         PlayerManager.Instance.回合进程选择框.Value = 1;
         PlayerManager.Instance.完成回合();
     }
+}
+
+/// <summary>Writing a slot (temporary file, flush, backup, rename) and reading it back, for a fresh game and one a century on.</summary>
+[MemoryDiagnoser]
+public class SaveBench
+{
+    string folder = "";
+    SlotFiles files = null!;
+
+    [Params(0, 100)]
+    public int YearsPlayed;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        folder = Directory.CreateTempSubdirectory("yantian-save-bench").FullName;
+        GameHost.Start(new GameOptions { Platform = new HeadlessPlatform(folder), Seed = 1, Ads = _ => new InstantAdService() })
+            .NewGame("李", "守拙", 1);
+        // Keep the player alive through the century so every day's rules run.
+        for (int day = 0; day < YearsPlayed * 365; day++)
+        {
+            PlayerData.Instance.设置玩家健康值(100);
+            PlayerData.Instance.设置玩家心情值(100);
+            PlayerData.Instance.设置玩家生命值(100);
+            TimeManager.Instance.时间流逝逻辑();
+        }
+        files = CunDangManager.Instance.文件;
+        files.Write(1, CunDangManager.Instance.创建存档());
+        Console.WriteLine($"// save after {YearsPlayed} years: {new FileInfo(files.SlotPath(1)).Length} bytes");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(folder, true);
+
+    [Benchmark(Description = "save to slot")]
+    public void Save() => files.Write(1, CunDangManager.Instance.创建存档());
+
+    [Benchmark(Description = "load slot")]
+    public SaveManager? Load() => files.ReadSlot(1);
 }
 
 /// <summary>Starts the real program a few times and reads the figures it prints with --stats.</summary>
