@@ -19,9 +19,10 @@ public static class AudioDevice
             using var silence = new SoundEffect(new byte[4410 * 2], 44100, AudioChannels.Mono);
             Available = true;
         }
-        catch (Exception e) when (e is NoAudioHardwareException or InvalidOperationException or DllNotFoundException
-                                      or TypeInitializationException or EntryPointNotFoundException)
+        catch (Exception e)
         {
+            // Whatever the sound library throws (no hardware, no OpenAL, a broken driver), sound is
+            // optional: nothing about it may stop the game from starting.
             Available = false;
             platform.DebugLog($"no audio device: running silent ({e.GetType().Name}: {e.Message})");
         }

@@ -4,12 +4,21 @@ using Yantian.Services;
 
 namespace Yantian.Desktop;
 
-/// <summary>The machine the desktop game runs on: its data folder, links, the debug log and the clipboard.</summary>
-public sealed class DesktopPlatform : IPlatform
+/// <summary>
+/// The machine the desktop game runs on: its data folder, links, the debug log, the clipboard,
+/// the sound players and the configuration in game.json beside the executable.
+/// </summary>
+public sealed class DesktopPlatform : IPlatform, IDisposable
 {
     const string DefaultProduct = "砚田纪事2";
+    public const string ConfigFile = "game.json";
     readonly Action quit;
     readonly object logLock = new();
+    AudioGuard? audioGuard;
+    MusicPlayer? music;
+    EffectPlayer? effects;
+    Task<short[]>? pendingMusic;
+    Stopwatch? musicWatch;
 
     public DesktopPlatform(string? dataDir, Action quit)
     {
@@ -19,6 +28,53 @@ public sealed class DesktopPlatform : IPlatform
         Version = CleanVersion(asm.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
                                ?? asm.GetName().Version?.ToString(3) ?? "0.0.0");
         DataFolder = Path.GetFullPath(dataDir ?? DefaultDataFolder(ProductName));
+        // Reading JSON the first time costs tens of milliseconds of start-up: it is read on a worker
+        // thread while the window and the graphics device are made, and waited for when first needed.
+        string path = Path.Combine(AppContext.BaseDirectory, ConfigFile);
+        config = Task.Run(() => GameConfig.Load(path, DebugLog));
+    }
+
+    readonly Task<GameConfig> config;
+
+    /// <summary>game.json beside the executable; the defaults when it is missing or unreadable.</summary>
+    public GameConfig Config => config.GetAwaiter().GetResult();
+
+    /// <summary>Silent until <see cref="StartAudio"/> finds a sound device.</summary>
+    public ISoundPlayer Music { get; private set; } = new SilentPlayer();
+    public ISoundPlayer Effects { get; private set; } = new SilentPlayer();
+
+    /// <summary>
+    /// Opens the sound device and, if there is one, makes the click and the music player; the
+    /// sixteen seconds of music are synthesised on a worker thread so the first frame does not wait
+    /// for them, and <see cref="UpdateAudio"/> starts the loop once they are ready. Runs before the
+    /// game takes its players; with no device the silent players stay.
+    /// </summary>
+    public void StartAudio()
+    {
+        AudioDevice.Probe(this);
+        if (!AudioDevice.Available) return;
+        var guard = audioGuard = new AudioGuard(DebugLog);
+        effects = new EffectPlayer(Synth.点击(), guard);
+        music = new MusicPlayer(guard);
+        if (guard.Failed) return; // already logged
+        Music = music;
+        Effects = effects;
+        musicWatch = Stopwatch.StartNew();
+        pendingMusic = Task.Run(Synth.音乐);
+        DebugLog("audio on: music being made");
+    }
+
+    /// <summary>Once a frame, on the game thread: hands the music to its player when it is ready.</summary>
+    public void UpdateAudio()
+    {
+        if (pendingMusic is not { IsCompleted: true } task) return;
+        pendingMusic = null;
+        if (task.IsCompletedSuccessfully)
+        {
+            music!.Load(task.Result);
+            DebugLog($"audio: music ready after {musicWatch!.Elapsed.TotalMilliseconds:0} ms");
+        }
+        else audioGuard!.Run("making the music", () => task.GetAwaiter().GetResult());
     }
 
     public string DataFolder { get; }
@@ -83,4 +139,10 @@ public sealed class DesktopPlatform : IPlatform
     }
 
     public string? ClipboardText() => Sdl.ClipboardText();
+
+    public void Dispose()
+    {
+        music?.Dispose();
+        effects?.Dispose();
+    }
 }

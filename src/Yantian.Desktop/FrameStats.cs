@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Yantian.Desktop;
 
@@ -25,6 +26,7 @@ public sealed class FrameStats
 
     public double AverageMs => Frames == 0 ? 0 : watch.Elapsed.TotalMilliseconds / Frames;
 
-    public override string ToString() =>
-        $"stats: {Frames} frames drawn ({CanvasRedraws} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms";
+    /// <summary>The line <c>--stats</c> prints at exit, with the process's peak memory in bytes.</summary>
+    public string Summary(long peakWorkingSet) => string.Create(CultureInfo.InvariantCulture,
+        $"stats: {Frames} frames drawn ({CanvasRedraws} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB");
 }

@@ -19,7 +19,7 @@ public sealed class Options
           --seed 数字         固定随机种子，便于重现一局
           --script 文件       依次执行脚本中的操作（点击、输入、等待……）
           --screenshot 文件   脚本结束后（无脚本则在开局画面）把画面存为 PNG 并退出
-          --stats             退出时打印每帧绘制的平均耗时
+          --stats             退出时打印每帧绘制的平均耗时与内存峰值
           --help              显示本说明
 
         Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--stats] [--help]

@@ -10,12 +10,11 @@ namespace Yantian.Desktop;
 /// </summary>
 public sealed class WidgetRenderer
 {
-    const float FieldPadding = 10; // the root places the caret from this inset too
+    const float FieldPadding = InputField.TextInset; // drop-downs line their captions up with the inputs
     const double BlinkHalfPeriod = 0.5;
 
     readonly Painter p;
     readonly ConditionalWeakTable<Widget, LabelLayout> labels = new();
-    readonly ConditionalWeakTable<InputField, StrongBox<float>> fieldScroll = new();
 
     sealed class LabelLayout
     {
@@ -217,18 +216,15 @@ public sealed class WidgetRenderer
         p.Layout(layout, r.X, y, a);
     }
 
+    /// <summary>A field's text scrolled as the root laid it out (<see cref="InputField.ScrollX"/>), its placeholder, and its caret.</summary>
     void DrawFieldText(UiRoot ui, InputField f, RectF r, RectF clip, float a)
     {
-        var inner = new RectF(r.X + FieldPadding, r.Y + 2, r.W - 2 * FieldPadding, r.H - 4);
+        var inner = new RectF(r.X + InputField.TextInset, r.Y + 2, r.W - 2 * InputField.TextInset, r.H - 4);
         float lh = p.Font.LineHeight(f.FontSize);
         float top = r.CenterY - lh / 2;
-        bool focused = ui.Focused == f;
-        var scroll = fieldScroll.GetOrCreateValue(f);
         string text = f.Text;
-        float caretX = p.Font.Measure(text[..Math.Min(f.Caret, text.Length)], f.FontSize);
         if (text.Length == 0)
         {
-            scroll.Value = 0;
             if (!string.IsNullOrEmpty(f.Placeholder))
             {
                 p.SetClip(inner.Intersect(clip));
@@ -237,26 +233,16 @@ public sealed class WidgetRenderer
         }
         else
         {
-            // Keep the caret in view: scroll just enough, and never past the end of the text.
-            float width = p.Font.Measure(text, f.FontSize);
-            float s = scroll.Value;
-            if (caretX - s > inner.W - 2) s = caretX - inner.W + 2;
-            if (caretX - s < 0) s = caretX;
-            s = Math.Clamp(s, 0, Math.Max(0, width - inner.W + 2));
-            scroll.Value = s;
             p.SetClip(inner.Intersect(clip));
-            p.Text(text, inner.X - s, top, f.FontSize, Painter.C(Palette.InkBlack, a));
+            p.Text(text, inner.X - f.ScrollX, top, f.FontSize, Painter.C(Palette.InkBlack, a));
         }
-        if (focused && CaretLit(f, ui.Clock.Now))
+        if (ui.Focused == f && CaretLit(f, ui.Clock.Now))
         {
-            float cx = inner.X - scroll.Value + caretX;
+            float cx = inner.X - f.ScrollX + p.Font.Measure(text[..Math.Min(f.Caret, text.Length)], f.FontSize);
             p.SetClip(new RectF(inner.X - 1, r.Y, inner.W + 3, r.H).Intersect(clip));
-            p.Fill(new RectF(MathF.Round(cx), top + lh * 0.15f, 2, lh * 0.7f), Painter.C(Palette.Vermilion, a));
+            p.Fill(new RectF(MathF.Round(cx), top + lh * 0.15f, InputField.CaretWidth, lh * 0.7f), Painter.C(Palette.Vermilion, a));
         }
     }
-
-    /// <summary>How far a field's text is scrolled to keep the caret in view (0 for a field not drawn yet).</summary>
-    public float ScrollOf(InputField f) => fieldScroll.TryGetValue(f, out var s) ? s.Value : 0;
 
     void DrawDropdown(Dropdown d, RectF r, float a)
     {

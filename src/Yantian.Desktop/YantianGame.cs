@@ -65,6 +65,8 @@ public sealed class YantianGame : Game, IScriptHost
         IsMouseVisible = true;
         Window.Title = Title;
         Window.AllowUserResizing = true;
+        // Made before the graphics device so its configuration is read while the device starts.
+        Platform = new DesktopPlatform(options.DataDir, Exit);
     }
 
     /// <summary>The process exit code once the game has stopped: 0, or 4 after a failed script.</summary>
@@ -73,8 +75,8 @@ public sealed class YantianGame : Game, IScriptHost
     /// <summary>Set once the graphics device exists: a failure before then means there is no display to use.</summary>
     public bool DeviceReady { get; private set; }
 
-    /// <summary>The machine's services, once the game has started (for reporting a crash to the debug log).</summary>
-    public DesktopPlatform? Platform { get; private set; }
+    /// <summary>The machine's services (also for reporting a crash to the debug log).</summary>
+    public DesktopPlatform Platform { get; }
 
     public UiRoot Ui => host.Ui;
     public Widget? Find(string name) => host.Find(name);
@@ -91,7 +93,7 @@ public sealed class YantianGame : Game, IScriptHost
         base.Initialize();
         RequireDisplay();
         DeviceReady = true;
-        var platform = Platform = new DesktopPlatform(options.DataDir, Exit);
+        var platform = Platform;
         font = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
         textures = new PaperTextures(GraphicsDevice);
         painter = new Painter(GraphicsDevice, textures, font);
@@ -100,7 +102,7 @@ public sealed class YantianGame : Game, IScriptHost
         canvas = new RenderTarget2D(GraphicsDevice, (int)UiRoot.CanvasWidth, (int)UiRoot.CanvasHeight, false,
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
-        AudioDevice.Probe(platform);
+        platform.StartAudio();
         host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font });
         if (script != null) runner = new ScriptRunner(script, this, Console.Out);
 
@@ -134,6 +136,7 @@ public sealed class YantianGame : Game, IScriptHost
         // Checked every frame too: a window manager may not carry out a full-screen change as asked.
         if (screen.Fit()) presentNeeded = true;
         host.Frame(gameTime.ElapsedGameTime.TotalSeconds);
+        Platform.UpdateAudio();
         RunScript(now);
         Ui.Layout();
 
@@ -227,7 +230,8 @@ public sealed class YantianGame : Game, IScriptHost
         base.EndDraw();
         if (firstFrameReported) return;
         firstFrameReported = true;
-        double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        using var self = Process.GetCurrentProcess();
+        double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
         Console.Out.WriteLine($"first frame: {ms:0} ms");
     }
 
@@ -250,7 +254,11 @@ public sealed class YantianGame : Game, IScriptHost
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        if (options.Stats) Console.Out.WriteLine(stats);
+        if (options.Stats)
+        {
+            using var self = Process.GetCurrentProcess();
+            Console.Out.WriteLine(stats.Summary(self.PeakWorkingSet64));
+        }
         base.OnExiting(sender, args);
     }
 
@@ -262,6 +270,7 @@ public sealed class YantianGame : Game, IScriptHost
         painter?.Dispose();
         textures?.Dispose();
         font?.Dispose();
+        Platform.Dispose();
         base.UnloadContent();
     }
 }

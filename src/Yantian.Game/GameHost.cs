@@ -43,6 +43,10 @@ public sealed class GameHost
         new PlayerData();
         new TimeData();
         new ChanyeData();
+        new JiazuData();
+        new CityData();
+        new GuojiaData();
+        new XueyeData();
         var gui = new GameUIManager(Ui, Platform);
         new TiShiManager();
         new TimeManager();
@@ -51,6 +55,11 @@ public sealed class GameHost
         new RewardManager((o.Ads ?? (ui => new LocalAdService(ui)))(Ui));
         new ShezhiManager(Platform, gui, Ui);
         new ChanyeManager(gui);
+        new JiazuManager(gui);
+        new XueyeManager(gui);
+        new CityManager(gui);
+        // Last, so that an event is drawn above every other window.
+        new EventManager(Ui);
 
         Ui.DefaultButton = PlayerManager.Instance.游戏界面_完成回合按钮;
         添加功能按钮(gui);
@@ -59,6 +68,11 @@ public sealed class GameHost
     /// <summary>The right-hand column of the main screen, one button per screen.</summary>
     static void 添加功能按钮(GameUIManager gui)
     {
+        gui.添加功能按钮("游戏界面_角色按钮", "角色", PlayerManager.Instance.控制角色界面显示);
+        gui.添加功能按钮("游戏界面_家族按钮", "家族", JiazuManager.Instance.控制家族界面显示);
+        gui.添加功能按钮("游戏界面_家族资产按钮", "家族资产", JiazuManager.Instance.控制家族资产界面显示);
+        gui.添加功能按钮("游戏界面_学业按钮", "学业", XueyeManager.Instance.控制学业界面显示);
+        gui.添加功能按钮("游戏界面_府县按钮", "府县", CityManager.Instance.控制府县界面显示);
         gui.添加功能按钮("游戏界面_产业按钮", "产业", ChanyeManager.Instance.控制产业界面显示);
         gui.添加功能按钮("游戏界面_礼包按钮", "礼包", gui.控制游戏礼包界面显示);
         gui.添加功能按钮("游戏界面_设置按钮", "声音设置", ShezhiManager.Instance.控制设置界面显示);

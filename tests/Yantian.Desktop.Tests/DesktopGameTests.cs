@@ -50,7 +50,7 @@ public sealed class DesktopGameTests : IDisposable
             Assert.True(png.DistinctColours() > 1000, $"only {png.DistinctColours()} colours");
         }
 
-        var (x, y, w, h) = RectOf(run, DateLine);
+        var (x, y, w, h) = run.RectOf(DateLine);
         Assert.True(shots[0].DifferingPixels(shots[1], x, y, w, h) > 20, "the date line looks the same after the turn");
         // Where nothing changed, nothing moved: the same pixels above the date line in both frames.
         Assert.Equal(0, shots[0].DifferingPixels(shots[1], x, 0, w, Math.Min(y, 10)));
@@ -123,13 +123,5 @@ public sealed class DesktopGameTests : IDisposable
         Assert.True(File.Exists(shot));
         string log = File.ReadAllText(Path.Combine(game.DataDir, "debug.log"));
         Assert.Single(log.Split('\n'), l => l.Contains("no audio device: running silent"));
-    }
-
-    static (int X, int Y, int W, int H) RectOf(GameRun run, string name)
-    {
-        string prefix = $"rect {name}: ";
-        string line = run.Stdout.Split('\n').Single(l => l.StartsWith(prefix, StringComparison.Ordinal));
-        var n = line[prefix.Length..].Trim().Split(' ').Select(int.Parse).ToArray();
-        return (n[0], n[1], n[2], n[3]);
     }
 }

@@ -13,6 +13,15 @@ public sealed record GameRun(int ExitCode, string Stdout, string Stderr)
             .Where(l => l.StartsWith($"text {name}: ", StringComparison.Ordinal))
             .Select(l => l[$"text {name}: ".Length..]).ToList();
 
+    /// <summary>Where the script's <c>rect NAME</c> line put that widget on the canvas.</summary>
+    public (int X, int Y, int W, int H) RectOf(string name)
+    {
+        string prefix = $"rect {name}: ";
+        string line = Stdout.Split('\n').Single(l => l.StartsWith(prefix, StringComparison.Ordinal));
+        var n = line[prefix.Length..].Trim().Split(' ').Select(int.Parse).ToArray();
+        return (n[0], n[1], n[2], n[3]);
+    }
+
     public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Stdout}\n--- stderr\n{Stderr}";
 }
 
@@ -56,6 +65,24 @@ public sealed class GameProcess : IDisposable
     /// <summary>As <see cref="Run(string[])"/>, with some environment variables changed.</summary>
     public GameRun Run(string[] args, IReadOnlyDictionary<string, string> environment)
     {
+        using var p = Process.Start(StartInfo(args, environment))!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(Timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+            throw new TimeoutException($"the game did not finish within {Timeout.TotalSeconds} s\n{stdout.Result}\n{stderr.Result}");
+        }
+        p.WaitForExit();
+        return new GameRun(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>Starts the game and returns while it runs, its output read line by line as it comes.</summary>
+    public RunningGame Start(params string[] args) => new(Process.Start(StartInfo(args, new Dictionary<string, string>()))!);
+
+    ProcessStartInfo StartInfo(string[] args, IReadOnlyDictionary<string, string> environment)
+    {
         var psi = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
@@ -71,31 +98,77 @@ public sealed class GameProcess : IDisposable
         psi.Environment["ALSOFT_DRIVERS"] = "null";
         psi.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "xdg"); // never the developer's own saves
         foreach (var (k, v) in environment) psi.Environment[k] = v;
-
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(Timeout))
-        {
-            p.Kill(entireProcessTree: true);
-            p.WaitForExit();
-            throw new TimeoutException($"the game did not finish within {Timeout.TotalSeconds} s\n{stdout.Result}\n{stderr.Result}");
-        }
-        p.WaitForExit();
-        return new GameRun(p.ExitCode, stdout.Result, stderr.Result);
+        return psi;
     }
 
-    /// <summary>Runs a script with a fixed seed in the fresh data folder.</summary>
-    public GameRun RunScript(string script, string? screenshot = null)
+    /// <summary>The arguments that run a script with a fixed seed in the fresh data folder.</summary>
+    public string[] ScriptArgs(string script, string? screenshot = null, params string[] more)
     {
         var args = new List<string> { "--data-dir", DataDir, "--seed", "1567", "--script", WriteScript(script) };
         if (screenshot != null) args.AddRange(["--screenshot", screenshot]);
-        return Run(args.ToArray());
+        args.AddRange(more);
+        return args.ToArray();
     }
+
+    /// <summary>Runs a script with a fixed seed in the fresh data folder.</summary>
+    public GameRun RunScript(string script, string? screenshot = null, params string[] more) =>
+        Run(ScriptArgs(script, screenshot, more));
 
     public void Dispose()
     {
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
+    }
+}
+
+/// <summary>A game still running: its output so far, and a way to stop it dead.</summary>
+public sealed class RunningGame : IDisposable
+{
+    readonly Process process;
+    readonly List<string> lines = new();
+    readonly System.Text.StringBuilder errors = new();
+
+    public RunningGame(Process process)
+    {
+        this.process = process;
+        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (lines) { lines.Add(e.Data); Monitor.PulseAll(lines); } };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public bool Exited => process.HasExited;
+
+    public string Output { get { lock (lines) return string.Join("\n", lines); } }
+    public string Errors { get { lock (errors) return errors.ToString(); } }
+
+    /// <summary>Waits until <paramref name="count"/> lines of output satisfy <paramref name="match"/>; false if the game ended or time ran out first.</summary>
+    public bool WaitForLines(Func<string, bool> match, int count, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        lock (lines)
+        {
+            while (lines.Count(match) < count)
+            {
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || process.HasExited) return lines.Count(match) >= count;
+                Monitor.Wait(lines, TimeSpan.FromMilliseconds(Math.Min(50, left.TotalMilliseconds)));
+            }
+            return true;
+        }
+    }
+
+    /// <summary>Ends the process at once, as a crash or a pulled plug would: nothing of the game runs after this.</summary>
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        try { if (!process.HasExited) Kill(); }
+        catch (InvalidOperationException) { }
+        process.Dispose();
     }
 }

@@ -1,3 +1,4 @@
+using Yantian.Services;
 using Yantian.UI;
 
 namespace Yantian.Desktop.Tests;
@@ -82,6 +83,50 @@ public sealed class HelperTests
         var e = Assert.Throws<ScriptException>(() => ScriptRunner.Parse("frames 1\n" + line));
         Assert.Equal(2, e.Line);
         Assert.Contains(message, e.Message);
+    }
+
+    [Fact]
+    public void At_most_four_clicks_ring_at_once_and_one_that_has_died_away_frees_its_place()
+    {
+        var voices = new VoiceLimit(EffectPlayer.MaxAtOnce, 0.06);
+        (double At, bool Sounds)[] clicks =
+        [
+            (0, true), (0.01, true), (0.02, true), (0.03, true),
+            (0.04, false), (0.059, false),   // four still ringing
+            (0.06, true),                    // the first has just ended
+            (0.065, false),                  // the second has not
+            (0.5, true),
+        ];
+        Assert.Equal(clicks.Select(c => c.Sounds), clicks.Select(c => voices.TryStart(c.At)));
+    }
+
+    [Fact]
+    public void The_first_audio_failure_is_logged_once_and_silences_what_follows()
+    {
+        var log = new List<string>();
+        var guard = new AudioGuard(log.Add);
+        int played = 0;
+        guard.Run("playing a click", () => played++);
+        guard.Run("starting the music", () => throw new InvalidOperationException("device unplugged"));
+        guard.Run("playing a click", () => played++);
+        guard.Run("setting the music volume", () => throw new InvalidOperationException("still unplugged"));
+        Assert.Equal(1, played);
+        Assert.True(guard.Failed);
+        Assert.Contains("starting the music", Assert.Single(log));
+        Assert.Contains("device unplugged", log[0]);
+    }
+
+    [Fact]
+    public void The_shipped_configuration_has_two_valid_gift_codes_and_four_web_links()
+    {
+        var log = new List<string>();
+        var config = GameConfig.Load(Path.Combine(Path.GetDirectoryName(GameProcess.GameDll)!, DesktopPlatform.ConfigFile), log.Add);
+        Assert.Empty(log);   // found and read, not the defaults
+        Assert.All([config.GiftCode1, config.GiftCode2], c => Assert.True(GameConfig.IsValidGiftCode(c), c));
+        Assert.NotEqual(config.GiftCode1, config.GiftCode2);
+        Assert.Equal(4, config.GroupNames.Count(n => n.Length > 0));
+        Assert.All(Enumerable.Range(1, 4), n => Assert.StartsWith("https://", config.GroupLink(n)));
+        Assert.False(config.LoginEnabled);
     }
 
     [Fact]

@@ -24,6 +24,20 @@ public sealed class Png
 
     public uint Pixel(int x, int y) => BitConverter.ToUInt32(rgba, (y * Width + x) * 4);
 
+    /// <summary>Share of a region's pixels within <paramref name="tolerance"/> of a colour on every channel.</summary>
+    public double ShareNear(int x, int y, int w, int h, (byte R, byte G, byte B) colour, int tolerance)
+    {
+        int near = 0;
+        for (int j = y; j < y + h; j++)
+            for (int i = x; i < x + w; i++)
+            {
+                int at = (j * Width + i) * 4;
+                if (Math.Abs(rgba[at] - colour.R) <= tolerance && Math.Abs(rgba[at + 1] - colour.G) <= tolerance
+                    && Math.Abs(rgba[at + 2] - colour.B) <= tolerance) near++;
+            }
+        return w * h == 0 ? 0 : near / (double)(w * h);
+    }
+
     /// <summary>How many different colours the image has (a blank or flat frame has one or two).</summary>
     public int DistinctColours()
     {

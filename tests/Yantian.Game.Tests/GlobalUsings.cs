@@ -3,3 +3,8 @@ global using Yantian.Core;
 global using Yantian.Services;
 global using Yantian.UI;
 global using Yantian.Save;
+global using Yantian.Clan;
+global using Yantian.Events;
+global using Yantian.Growth;
+global using Yantian.Realm;
+global using Yantian.Office;

@@ -102,16 +102,18 @@ public class LogAndDialogTests
     [Fact]
     public void Every_tip_comes_from_the_list()
     {
-        var draws = Enumerable.Range(1, 14).ToArray();
-        using var g = new TestGame(new ScriptedRandom(19, 58).Also(r => r.Enqueue(draws)));
-        var seen = new HashSet<string> { g.Host.Text("游戏界面_tips显示") };
-        for (int i = 1; i < 14; i++)
+        using var g = new TestGame();
+        // Queued once the game has begun, so that no store's start-up draw can take them.
+        int before = g.Random.Calls.Count;
+        g.Random.Enqueue(Enumerable.Range(1, 14).ToArray());
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 14; i++)
         {
             g.Gui.刷新游戏主界面tips显示();
             seen.Add(g.Host.Text("游戏界面_tips显示"));
         }
         Assert.Equal(14, seen.Count);
-        Assert.All(g.Random.Calls.Skip(2), c => Assert.Equal((1, 15), c));
+        Assert.All(g.Random.Calls.Skip(before), c => Assert.Equal((1, 15), c));
         Assert.Contains("游戏tips:官方抖音账号:inkpine27，欢迎您搜索并关注，可抢先获得更新及新游预告！", seen);
     }
 

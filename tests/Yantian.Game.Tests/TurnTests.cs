@@ -19,17 +19,18 @@ public class TurnTests
         Assert.Equal(
         [
             "新tips",
-            "纪年年份增长", "玩家生命值降低", "玩家年龄增长", "恢复免费贸易次数", "恢复提取府库",
-            "月初日志", "日志滚动到底", "玩家心情降低", "玩家健康降低",
+            "纪年年份增长", "玩家生命值降低", "玩家年龄增长", "家族成员年龄增长", "成婚年数增长", "恢复免费贸易次数", "恢复提取府库",
+            "月初日志", "日志滚动到底", "每月恢复学业点", "家族铜钱月支", "地方数值增长", "玩家心情降低", "玩家健康降低", "家族成员健康降低",
             "国家年号变更",
+            "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产",
         ], RecordDay(g));
     }
 
     [Theory]
-    [InlineData(3, 31, new[] { "新tips", "月初日志", "日志滚动到底", "玩家心情降低", "玩家健康降低", "国家年号变更" })]
-    [InlineData(4, 9, new[] { "新tips", "玩家健康降低", "国家年号变更" })]
-    [InlineData(4, 19, new[] { "新tips", "玩家健康降低", "国家年号变更" })]
-    [InlineData(4, 1, new[] { "新tips", "国家年号变更" })]
+    [InlineData(3, 31, new[] { "新tips", "月初日志", "日志滚动到底", "每月恢复学业点", "家族铜钱月支", "地方数值增长", "玩家心情降低", "玩家健康降低", "家族成员健康降低", "国家年号变更", "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产" })]
+    [InlineData(4, 9, new[] { "新tips", "玩家健康降低", "家族成员健康降低", "国家年号变更", "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产" })]
+    [InlineData(4, 19, new[] { "新tips", "玩家健康降低", "家族成员健康降低", "国家年号变更", "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产" })]
+    [InlineData(4, 1, new[] { "新tips", "国家年号变更", "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产" })]
     public void Other_days_run_only_their_steps(int month, int dayBefore, string[] expected)
     {
         using var g = new TestGame();
@@ -54,6 +55,8 @@ public class TurnTests
     public void Mood_falls_once_a_month_and_health_three_times()
     {
         using var g = new TestGame();
+        JiazuData.Instance.家族成员列表.Clear(); // the player's own draws only
+        CityData.Instance.府县列表.Clear();
         g.SetDate(1568, 2, 28);
         g.Random.Calls.Clear();
         for (int i = 0; i < 31; i++) TimeManager.Instance.时间流逝逻辑(); // all of March

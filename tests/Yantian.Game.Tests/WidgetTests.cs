@@ -145,6 +145,38 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_click_in_a_long_scrolled_input_puts_the_caret_under_the_pointer()
+    {
+        // Headless metrics at size 20: ASCII 10 px, full-width 20 px; the field shows 200 − 2×10 − 2 = 178 px of text.
+        var ui = new UiRoot();
+        var f = ui.Screens.Add(new InputField("名", new RectF(100, 0, 200, 40)) { FontSize = 20 });
+        ui.Type(f, "abcdefghijklmnopqrst" + "甲乙丙丁戊己庚辛壬癸");   // 200 + 200 px, caret at the end
+        ui.Layout();
+        Assert.Equal(400 - 178, f.ScrollX);                        // the end of the text is in view
+
+        float left = 100 + InputField.TextInset;                   // where the visible text starts on the canvas
+        foreach (var (x, caret, scroll) in new[]
+                 {
+                     (left + 12f, 22, 222f),    // 234 px into the text: past the middle of 乙 (220–240)
+                     (left + 176f, 30, 222f),   // 398 px, the right edge of the view: past the middle of 癸, the end
+                     (left + 4f, 21, 220f),     // 226 px: before the middle of 乙, whose left edge is just out of
+                                                // view, so the text moves 2 px to show the caret
+                 })
+        {
+            ui.PointerDown(x, 20);
+            ui.PointerUp(x, 20);
+            Assert.Equal((caret, scroll), (f.Caret, f.ScrollX));
+        }
+
+        ui.KeyDown(Key.Home);
+        ui.Layout();
+        Assert.Equal(0, f.ScrollX);                                // the caret at the start brings the start back
+        ui.PointerDown(left + 26, 20);
+        ui.PointerUp(left + 26, 20);
+        Assert.Equal(3, f.Caret);                                  // unscrolled: 26 px is past the middle of "c"
+    }
+
+    [Fact]
     public void Dropdowns_open_a_list_and_choose()
     {
         var ui = new UiRoot();

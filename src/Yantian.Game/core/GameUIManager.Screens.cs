@@ -8,14 +8,16 @@ public sealed partial class GameUIManager
     public TextView 游戏界面_日志内容显示 = null!;
     public Scrollbar 游戏界面_日志滑动条 = null!;
     public TextView 游戏界面_tips显示 = null!;
-    /// <summary>The right-hand column where each screen puts the button that opens it.</summary>
+    /// <summary>The right-hand column where each screen puts the button that opens it: two buttons a row, seven rows.</summary>
     public Panel 游戏界面_功能栏 = null!;
     public Panel 弹出提示预制体 = null!;
 
     /// <summary>The player panel along the top; its views are filled by the player manager every frame.</summary>
     public Panel 游戏界面_玩家面板 = null!;
 
-    const float 栏宽 = 216;
+    const float 栏宽 = 272;
+    const float 栏边距 = 12, 栏间距 = 8, 栏按钮高 = 50;
+    const float 栏按钮宽 = (栏宽 - 2 * 栏边距 - 栏间距) / 2;
 
     void 建立界面()
     {
@@ -35,12 +37,7 @@ public sealed partial class GameUIManager
         });
         游戏界面_日志滑动条 = 游戏界面_日志区域.Scrollbar;
 
-        游戏界面_功能栏 = 游戏主界面.Add(new Panel("游戏界面_功能栏", new RectF(1268 - 栏宽, 176, 栏宽, 440), Skin.WoodBar)
-        {
-            StackSpacing = 8,
-            StackPadding = 12,
-            StackFit = false,
-        });
+        游戏界面_功能栏 = 游戏主界面.Add(new Panel("游戏界面_功能栏", new RectF(1268 - 栏宽, 176, 栏宽, 440), Skin.WoodBar));
 
         游戏界面_tips显示 = 游戏主界面.Add(new TextView("游戏界面_tips显示", new RectF(28, 626, 770, 84), "", 20) { VAlign = VAlign.Middle });
 
@@ -53,10 +50,12 @@ public sealed partial class GameUIManager
         });
     }
 
-    /// <summary>Adds a button for a screen to the right-hand column, in the order screens register.</summary>
+    /// <summary>Adds a button for a screen to the right-hand column, in the order screens register, left to right and row by row.</summary>
     public Button 添加功能按钮(string 名称, string 文字, Action 处理)
     {
-        var b = 游戏界面_功能栏.Add(new Button(名称, new RectF(14, 0, 栏宽 - 28, 50), 文字));
+        int i = 游戏界面_功能栏.ChildCount;
+        var rect = new RectF(栏边距 + i % 2 * (栏按钮宽 + 栏间距), 栏边距 + i / 2 * (栏按钮高 + 栏间距), 栏按钮宽, 栏按钮高);
+        var b = 游戏界面_功能栏.Add(new Button(名称, rect, 文字));
         b.OnClick.AddListener(处理);
         return b;
     }

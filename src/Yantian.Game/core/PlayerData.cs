@@ -90,7 +90,11 @@ public sealed class PlayerData
     {
         初始化数据(姓氏, 名称);
         RewardManager.Instance.初始化数据();
+        CityData.Instance.初始化列表();
+        GuojiaData.Instance.初始化数据();
+        JiazuData.Instance.初始化数据();
         TimeData.Instance.初始化数据();
+        XueyeData.Instance.初始化数据();
         PlayerManager.Instance.角色出身加成逻辑(出身);
     }
 

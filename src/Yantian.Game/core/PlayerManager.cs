@@ -43,7 +43,7 @@ public sealed partial class PlayerManager
 
     public void 获取旬进程权限逻辑() => RewardManager.Instance.SetID(2);
 
-    /// <summary>What the chosen background brings: money now; the land, caravan and studies arrive with their parts of the game.</summary>
+    /// <summary>What the chosen background brings: money, and the landlord's son's field, the merchant's son's commerce; the caravan arrives with its part of the game.</summary>
     public void 角色出身加成逻辑(int 出身)
     {
         var p = PlayerData.Instance;
@@ -55,10 +55,12 @@ public sealed partial class PlayerManager
                 gui.新增日志("系统通知：你继承了父亲所剩下的钱财。");
                 break;
             case 2:
+                JiazuData.Instance.增加家族私田(1);
                 p.增加玩家铜钱(300);
                 gui.新增日志("系统通知：你继承了父亲所剩下的田产。");
                 break;
             case 3:
+                XueyeData.Instance.设置学业等级(1, 5);
                 p.增加玩家铜钱(1000);
                 gui.新增日志("系统通知：你继承了父亲所剩下的商队。");
                 break;
@@ -95,12 +97,14 @@ public sealed partial class PlayerManager
     public void 刷新UI显示()
     {
         var p = PlayerData.Instance;
-        游戏主界面_姓名显示.Text = p.获取玩家姓名();
+        游戏主界面_姓名显示.Text = p.获取玩家姓名() + "\r\n(" + GuojiaData.Instance.获取国家国号(p.获取玩家国家序号()) + ")";
         游戏主界面_白银显示.Text = "<size=22>白银</size>:<color=black>" + p.获取玩家白银() + "</color><size=22>两</size>";
         游戏主界面_铜钱显示.Text = "<size=22>铜钱</size>:<color=black>" + p.获取玩家铜钱() + "</color><size=22>文</size>";
         游戏主界面_年龄显示.Text = "<size=25>年龄</size>\r\n<color=black>" + p.获取玩家年龄() + "</color>岁";
         游戏主界面_健康显示.Text = "<size=25>健康值</size>\r\n<color=black>" + p.获取玩家健康值() + "</color>";
         游戏主界面_心情显示.Text = "<size=25>心情值</size>\r\n<color=black>" + p.获取玩家心情值() + "</color>";
+        游戏主界面_官职显示.Text = "<size=25>官阶</size>\r\n<color=black>" + GuanjueManager.返回官职名称(p.获取玩家官职序号()) + "</color>";
         游戏主界面_身份显示.Text = "<size=25>身份</size>\r\n<color=black>" + PlayerData.返回身份名称(p.获取玩家身份序号()) + "</color>";
+        游戏主界面_爵位显示.Text = "<size=25>爵位</size>\r\n<color=black>" + GuanjueManager.返回爵位等级名称(p.获取玩家爵位体系序号(), p.获取玩家爵位序号()) + "</color>";
     }
 }

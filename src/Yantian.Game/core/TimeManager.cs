@@ -39,13 +39,25 @@ public sealed class TimeManager
             new("纪年年份增长", 新年, () => T.设置纪年年份(T.获取纪年年份() + 1)),
             new("玩家生命值降低", 新年, () => P.扣除玩家生命值(1)),
             new("玩家年龄增长", 新年, () => P.设置玩家年龄(P.获取玩家年龄() + 1)),
+            new("家族成员年龄增长", 新年, () => JiazuManager.Instance.家族成员年龄增长逻辑()),
+            new("成婚年数增长", 新年, () => JiazuManager.Instance.成婚年数增长逻辑()),
             new("恢复免费贸易次数", 新年, () => P.设置玩家可否免费获取贸易次数状态(true)),
             new("恢复提取府库", 新年, () => P.设置玩家可否提取府库(true)),
             new("月初日志", 月初, () => GameUIManager.Instance.显示月初日志()),
             new("日志滚动到底", 月初, () => GameUIManager.Instance.游戏界面_日志滑动条.Value = -1.2f),
+            new("每月恢复学业点", 月初, () => XueyeManager.Instance.每月恢复学业点逻辑()),
+            new("家族铜钱月支", 月初, () => JiazuManager.Instance.家族铜钱月支逻辑()),
+            new("地方数值增长", 月初, () => CityManager.Instance.地方数值增长逻辑()),
             new("玩家心情降低", 月初, () => P.扣除玩家心情值(RandomRange(1, 3))),
             new("玩家健康降低", 逢旬, () => P.扣除玩家健康值(RandomRange(1, 3))),
+            new("家族成员健康降低", 逢旬, () => JiazuManager.Instance.家族成员健康降低逻辑()),
             new("国家年号变更", 每日, () => Instance.国家年号变更逻辑()),
+            new("家族农田秋收", 每日, () => JiazuManager.Instance.家族农田秋收逻辑()),
+            new("家族资产粮食消耗", 每日, () => JiazuManager.Instance.家族资产粮食消耗逻辑()),
+            new("农田托管判断", 每日, () => JiazuManager.Instance.农田托管判断逻辑()),
+            new("府县人口浮动", 每日, () => CityManager.Instance.府县人口浮动逻辑()),
+            new("家族成员存活", 每日, () => JiazuManager.Instance.家族成员存活逻辑()),
+            new("怀孕生产", 每日, () => JiazuManager.Instance.怀孕生产逻辑()),
         ];
     }
 
@@ -94,9 +106,10 @@ public sealed class TimeManager
     public void 国家年号变更逻辑()
     {
         if (P.获取玩家身份序号() == 3) return;
-        foreach (var (年, 月, 日, 年号, _) in 年号表)
+        foreach (var (年, 月, 日, 年号, 改国号) in 年号表)
         {
             if (T.日期年 != 年 || T.日期月 != 月 || T.日期日 != 日) continue;
+            if (改国号) GuojiaData.Instance.设置国家国号(P.获取玩家国家序号(), "清");
             T.设置纪年年号(年号);
             T.设置纪年年份(1);
         }

@@ -31,17 +31,28 @@ public sealed partial class CunDangManager
     public SaveManager 创建存档()
     {
         var t = TimeData.Instance;
+        var j = JiazuData.Instance;
         return new SaveManager
         {
             players = PlayerData.Instance.players,
+            学业列表 = XueyeData.Instance.学业列表,
+            国家列表 = GuojiaData.Instance.国家列表,
+            府县列表 = CityData.Instance.府县列表,
+            省份列表 = CityData.Instance.省份列表,
+            家族数据列表 = j.家族数据列表,
+            家族成员列表 = j.家族成员列表,
+            家族成员序号基数 = j.家族成员序号基数,
             日期年 = t.日期年,
             日期月 = t.日期月,
             日期日 = t.日期日,
             推送次数 = RewardManager.Instance.推送次数,
+            学业点 = XueyeData.Instance.学业点,
             产业列表 = new List<产业属性>(),
             产业待结收益 = 0,
+            家族怀孕列表 = j.家族怀孕列表,
             纪年年份 = t.纪年年份,
             纪年年号 = t.纪年年号,
+            外交列表 = GuojiaData.Instance.外交列表,
         };
     }
 
@@ -49,12 +60,32 @@ public sealed partial class CunDangManager
     {
         var t = TimeData.Instance;
         PlayerData.Instance.players = 存档.players;
+        var j = JiazuData.Instance;
+        // A save from before the clan was kept has no estate: it starts with a fresh one.
+        j.家族数据列表 = 存档.家族数据列表 is { Count: > 0 } 家族数据 ? 家族数据 : [new 家族数据属性()];
+        j.家族成员列表 = 存档.家族成员列表 ?? new();
+        j.家族成员序号基数 = 存档.家族成员序号基数;
+        j.家族怀孕列表 = 存档.家族怀孕列表 ?? new();
         t.日期年 = 存档.日期年;
         t.日期月 = 存档.日期月;
         t.日期日 = 存档.日期日;
         RewardManager.Instance.推送次数 = 存档.推送次数;
         t.纪年年份 = 存档.纪年年份;
         t.纪年年号 = 存档.纪年年号 ?? "";
+
+        // A save from before the studies and the realm were kept gets fresh ones.
+        var x = XueyeData.Instance;
+        x.学业列表 = 存档.学业列表 ?? new();
+        x.学业点 = 存档.学业点;
+        if (x.学业列表.Count == 0) x.初始化数据();
+        var c = CityData.Instance;
+        c.府县列表 = 存档.府县列表 ?? new();
+        c.省份列表 = 存档.省份列表 ?? new();
+        if (c.府县列表.Count == 0 || c.省份列表.Count == 0) c.初始化列表();
+        var g = GuojiaData.Instance;
+        g.国家列表 = 存档.国家列表 ?? new();
+        g.外交列表 = 存档.外交列表 ?? new();
+        if (g.国家列表.Count == 0 || g.外交列表.Count == 0) g.初始化数据();
     }
 
     /// <summary>Writes the current game into a slot; a refusal of the disk is reported and changes nothing.</summary>

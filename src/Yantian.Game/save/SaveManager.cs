@@ -10,12 +10,22 @@ namespace Yantian.Save;
 public sealed class SaveManager
 {
     [Key(1)] public List<玩家属性> players = new();
+    [Key(2)] public List<学业属性> 学业列表 = new();
+    [Key(3)] public List<国家属性> 国家列表 = new();
+    [Key(4)] public List<府县属性> 府县列表 = new();
+    [Key(5)] public List<省份属性> 省份列表 = new();
+    [Key(6)] public List<家族数据属性> 家族数据列表 = new();
+    [Key(7)] public List<家族成员属性> 家族成员列表 = new();
+    [Key(8)] public int 家族成员序号基数;
     [Key(9)] public int 日期年;
     [Key(10)] public int 日期月;
     [Key(11)] public int 日期日;
     [Key(12)] public int 推送次数;
+    [Key(13)] public int 学业点;
     [Key(23)] public List<产业属性> 产业列表 = new();
     [Key(24)] public int 产业待结收益;
+    [Key(27)] public List<家族怀孕属性> 家族怀孕列表 = new();
     [Key(29)] public int 纪年年份;
     [Key(30)] public string 纪年年号 = "";
+    [Key(34)] public List<外交属性> 外交列表 = new();
 }

@@ -56,6 +56,28 @@ public sealed class UiRoot : Widget
         foreach (var c in w.Children)
             if (c.Active) MeasureTree(c);
         w.Measure(Measurer);
+        if (w is InputField f) KeepCaretInView(f);
+    }
+
+    /// <summary>Width of text in a field's font, the same sum of advances the renderer draws with.</summary>
+    float TextWidth(ReadOnlySpan<char> text, float size)
+    {
+        float w = 0;
+        foreach (var r in text.EnumerateRunes()) w += Measurer.Advance(r.Value, size);
+        return w;
+    }
+
+    /// <summary>Scrolls a field's text just enough that the caret shows, and never further than its end needs.</summary>
+    void KeepCaretInView(InputField f)
+    {
+        string t = f.Text;
+        if (t.Length == 0) { f.ScrollX = 0; return; }
+        float view = f.TextViewWidth;
+        float caretX = TextWidth(t.AsSpan(0, Math.Min(f.Caret, t.Length)), f.FontSize);
+        float s = f.ScrollX;
+        if (caretX - s > view) s = caretX - view;
+        if (caretX - s < 0) s = caretX;
+        f.ScrollX = Math.Clamp(s, 0, MathF.Max(0, TextWidth(t, f.FontSize) - view));
     }
 
     public delegate void Visitor(Widget w, RectF world, RectF clip, float alpha);
@@ -221,10 +243,11 @@ public sealed class UiRoot : Widget
         }
     }
 
+    /// <summary>Puts the caret at the character boundary nearest a click, where the scrolled text is drawn.</summary>
     void PlaceCaret(InputField f, float x)
     {
         var r = f.WorldRect;
-        float pos = r.X + 10;
+        float pos = r.X + InputField.TextInset - f.ScrollX;
         int caret = 0;
         string t = f.Text;
         for (int i = 0; i < t.Length;)
@@ -238,6 +261,7 @@ public sealed class UiRoot : Widget
         }
         f.End();
         while (f.Caret > caret) f.MoveCaret(-1);
+        KeepCaretInView(f);
     }
 
     // ---- keyboard --------------------------------------------------------------------------

@@ -104,9 +104,17 @@ public class Button : Widget
     protected override void OnCloned() { OnClick = new UiEvent(); }
 }
 
-/// <summary>A single-line text input. The caret counts UTF-16 units and never splits a surrogate pair.</summary>
+/// <summary>
+/// A single-line text input. The caret counts UTF-16 units and never splits a surrogate pair.
+/// Text longer than the field scrolls sideways to keep the caret in view.
+/// </summary>
 public class InputField : Widget
 {
+    /// <summary>Gap between the field's left and right edges and its text; the renderer draws and the root places the caret from it.</summary>
+    public const float TextInset = 10;
+    /// <summary>Width the caret takes at the end of the text.</summary>
+    public const float CaretWidth = 2;
+
     string text = "";
     public string Placeholder;
     public int MaxLength;
@@ -114,6 +122,10 @@ public class InputField : Widget
     public int Caret { get; private set; }
     /// <summary>Clock time of the last edit, so the caret stays lit while typing.</summary>
     public double LastEdit;
+    /// <summary>How far the text is moved left inside the field, in pixels; kept by the root's layout so the caret shows.</summary>
+    public float ScrollX { get; internal set; }
+    /// <summary>Width inside the insets where text shows, less room for the caret after the last character.</summary>
+    public float TextViewWidth => MathF.Max(0, Rect.W - 2 * TextInset - CaretWidth);
     public UiEvent<string> OnValueChanged { get; private set; } = new();
 
     public InputField(string name = "", RectF rect = default, string placeholder = "") : base(name, rect, Skin.Field)

@@ -1,0 +1,257 @@
+namespace Yantian.Clan;
+
+public sealed partial class JiazuManager
+{
+    public Panel 家族界面 = null!;
+    public TextView 家族界面_容纳人数显示 = null!;
+    public ScrollArea 家族界面_列表区域 = null!;
+    /// <summary>The rows' parent: a stack inside the scroll area, so a long clan scrolls.</summary>
+    public Panel 家族界面_列表 = null!;
+    public NoItem 家族成员行模板 = null!;
+
+    public Panel 家族成员详情界面 = null!;
+    public TextView 家族成员详情_姓名显示 = null!;
+    public TextView 家族成员详情_信息显示 = null!;
+    public Panel 家族成员详情妻妾界面 = null!;
+    public Panel 家族成员详情子女界面 = null!;
+    public Button 家族成员详情_更名按钮 = null!;
+
+    public Panel 家族更名界面 = null!;
+    public InputField 家族更名_名称输入框 = null!;
+
+    public Panel 家族事务界面 = null!;
+    public TextView 家族事务_信息显示 = null!;
+
+    public Panel 家族帮助界面 = null!;
+
+    public Panel 家族资产界面 = null!;
+    public InputField 家族资产_数额输入框 = null!;
+    public TextView 家族资产_资产显示 = null!;
+
+    /// <summary>Left edge and width of the five columns of a member row: name, age, health, relation, status.</summary>
+    static readonly (float X, float W)[] 列 = [(0, 250), (250, 140), (390, 140), (530, 140), (670, 150)];
+    static readonly string[] 列名 = ["姓名", "年龄", "健康", "关系", "状态"];
+    const float 行高 = 48;
+
+    const string 帮助文本 =
+        "家族成员\r\n" +
+        "家族列表载有父母、妻妾与子女，已逝者亦在其中。点击在世成员可查看详情，为其更名（花费铜钱<color=black>100</color>文）。\r\n\r\n" +
+        "婚嫁与子嗣\r\n" +
+        "在家族事务中可娶正妻、纳妾室，各需铜钱<color=black>1000</color>文，正妻仅可有一位，纳妾须先有正妻。与妻妾传承有机会使其怀孕，每次降低您的健康值<color=black>2</color>点；怀胎约十月，生男生女各半。子女年满<color=black>16</color>岁可婚配：儿子娶妻需铜钱<color=black>10000</color>文，女儿出嫁可得聘礼。\r\n\r\n" +
+        "房屋\r\n" +
+        "家中人数（含您本人）不可超过房屋容纳人数，娶妻、纳妾、传承之前请留意。房屋可在家族资产中升级。\r\n\r\n" +
+        "生老病死\r\n" +
+        "每年元旦家族成员年长一岁。成员健康值每旬可能下降，健康值降至<color=black>0</color>以下将折损寿元。请名医诊治可为在世成员恢复健康。成员逝世后您的心情值将下降，并可为其操办丧事。\r\n\r\n" +
+        "钱粮与农田\r\n" +
+        "家族每日每人消耗粮食<color=black>1</color>斤，存粮不足时全家健康值下降。农田每年可耕种（每亩<color=black>35</color>文）或出租一次，出租无需成本，只分得部分收成；九月十五秋收，所得粮食须缴纳<color=black>3%</color>的税粮，亦有颗粒无收之年。每月初一支付管家与侍卫的薪资，家族储钱不足时从您的现钱支付。";
+
+    void 建立界面(GameUIManager gui)
+    {
+        建立家族界面(gui);
+        建立家族成员详情界面(gui);
+        建立家族更名界面(gui);
+        建立家族事务界面(gui);
+        建立家族帮助界面(gui);
+        建立家族资产界面(gui);
+    }
+
+    void 建立家族界面(GameUIManager gui)
+    {
+        家族界面 = gui.新建窗口("家族界面", "家 族", 900, 600, 控制家族界面显示);
+        var box = GameUIManager.窗口内容(家族界面);
+        家族界面_容纳人数显示 = box.Add(new TextView("家族界面_容纳人数显示", new RectF(40, 72, 560, 40), "", 24) { VAlign = VAlign.Middle });
+
+        var 表头 = box.Add(new Panel("家族界面_表头", new RectF(30, 118, 840, 36)));
+        for (int i = 0; i < 列.Length; i++)
+            表头.Add(new TextView("家族界面_表头" + 列名[i], new RectF(列[i].X, 0, 列[i].W, 36), 列名[i], 22)
+            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Vermilion });
+
+        家族界面_列表 = new Panel("家族界面_列表") { StackSpacing = 0 };
+        家族界面_列表区域 = box.Add(new ScrollArea("家族界面_列表区域", new RectF(30, 156, 840, 340), 家族界面_列表, Skin.PaperInset));
+
+        家族成员行模板 = new NoItem("家族成员行", new RectF(0, 0, 家族界面_列表.Rect.W, 行高));
+        string[] 子名 = ["家族成员行_姓名", "家族成员行_年龄", "家族成员行_健康", "家族成员行_关系", "家族成员行_状态"];
+        for (int i = 0; i < 列.Length; i++)
+            家族成员行模板.Add(new TextView(子名[i], new RectF(列[i].X, 0, 列[i].W, 行高), "", 22)
+            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = i == 0 ? Palette.InkBlack : Palette.Ink });
+
+        box.Add(new Button("家族界面_事务按钮", new RectF(250, 518, 180, 54), "家族事务")).OnClick.AddListener(控制家族事务界面显示);
+        box.Add(new Button("家族界面_帮助按钮", new RectF(470, 518, 180, 54), "家族帮助")).OnClick.AddListener(控制家族帮助界面显示);
+    }
+
+    void 建立家族成员详情界面(GameUIManager gui)
+    {
+        家族成员详情界面 = gui.新建窗口("家族成员详情界面", "成员详情", 640, 540, () => 家族成员详情界面.Hide());
+        var box = GameUIManager.窗口内容(家族成员详情界面);
+        家族成员详情_姓名显示 = box.Add(new TextView("家族成员详情_姓名显示", new RectF(0, 74, 640, 44), "", 28)
+        { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.InkBlack });
+        家族成员详情_信息显示 = box.Add(new TextView("家族成员详情_信息显示", new RectF(170, 126, 360, 310), "", 24));
+
+        家族成员详情_更名按钮 = box.Add(new Button("家族成员详情_更名按钮", new RectF(60, 452, 160, 54), "更 名"));
+        家族成员详情_更名按钮.OnClick.AddListener(控制家族更名界面显示);
+
+        家族成员详情妻妾界面 = box.Add(new Panel("家族成员详情妻妾界面", new RectF(240, 452, 340, 54)));
+        家族成员详情妻妾界面.Add(new Button("家族成员详情_传承按钮", new RectF(0, 0, 160, 54), "传 承", Skin.SealButton)).OnClick.AddListener(家族操作_传承);
+        家族成员详情妻妾界面.Add(new Button("家族成员详情_驱逐按钮", new RectF(180, 0, 160, 54), "驱 逐")).OnClick.AddListener(家族成员详情_驱逐);
+
+        家族成员详情子女界面 = box.Add(new Panel("家族成员详情子女界面", new RectF(240, 452, 340, 54)));
+        家族成员详情子女界面.Add(new Button("家族成员详情_婚配按钮", new RectF(0, 0, 160, 54), "婚 配", Skin.SealButton)).OnClick.AddListener(家族成员详情_婚配);
+        家族成员详情子女界面.Add(new Button("家族成员详情_过继按钮", new RectF(180, 0, 160, 54), "过 继")).OnClick.AddListener(家族成员详情_过继);
+    }
+
+    void 建立家族更名界面(GameUIManager gui)
+    {
+        家族更名界面 = gui.新建窗口("家族更名界面", "更 名", 520, 300, 控制家族更名界面显示);
+        var box = GameUIManager.窗口内容(家族更名界面);
+        box.Add(new TextView("家族更名_名称标签", new RectF(50, 92, 110, 50), "新名字", 24) { VAlign = VAlign.Middle });
+        家族更名_名称输入框 = box.Add(new InputField("家族更名_名称输入框", new RectF(160, 92, 300, 50), "只改名，不改姓") { MaxLength = 6 });
+        box.Add(new TextView("家族更名_说明", new RectF(50, 152, 420, 34), "更名需花费铜钱<color=black>100</color>文。", 20) { VAlign = VAlign.Middle });
+        box.Add(new Button("家族更名_更名按钮", new RectF(160, 214, 200, 54), "确认更名", Skin.SealButton)).OnClick.AddListener(家族更名_更名);
+    }
+
+    void 建立家族事务界面(GameUIManager gui)
+    {
+        家族事务界面 = gui.新建窗口("家族事务界面", "家族事务", 640, 460, 控制家族事务界面显示);
+        var box = GameUIManager.窗口内容(家族事务界面);
+        家族事务_信息显示 = box.Add(new TextView("家族事务_信息显示", new RectF(0, 76, 640, 44), "", 24) { Align = HAlign.Center, VAlign = VAlign.Middle });
+        void 按钮(string name, string label, float x, float y, Action a) =>
+            box.Add(new Button(name, new RectF(x, y, 240, 56), label)).OnClick.AddListener(a);
+        按钮("家族事务_娶妻按钮", "娶 妻", 60, 140, 家族事务_娶妻);
+        按钮("家族事务_纳妾按钮", "纳 妾", 340, 140, 家族事务_纳妾);
+        按钮("家族事务_医治按钮", "请医诊治", 60, 216, 家族事务_医治);
+        按钮("家族事务_删除已逝成员按钮", "隐藏已逝成员", 340, 216, 家族事务_删除已逝成员);
+        按钮("家族事务_农田托管按钮", "农田托管", 200, 292, 家族事务_农田托管);
+        box.Add(new TextView("家族事务_说明", new RectF(40, 374, 560, 60),
+            "娶妻、纳妾各需铜钱<color=black>1000</color>文；请医需铜钱<color=black>500</color>文。\r\n农田托管须雇有中级或高级管家。", 20)
+        { Align = HAlign.Center, Color = Palette.Muted });
+    }
+
+    void 建立家族帮助界面(GameUIManager gui)
+    {
+        家族帮助界面 = gui.新建窗口("家族帮助界面", "家族帮助", 820, 560, 控制家族帮助界面显示);
+        GameUIManager.窗口内容(家族帮助界面).Add(new ScrollArea("家族帮助界面_内容区域", new RectF(30, 76, 760, 456),
+            new Panel("家族帮助界面_内容页", new RectF(0, 0, 742, 0)) { StackSpacing = 0, StackPadding = 12 }, Skin.PaperInset))
+            .Content.Add(new TextView("家族帮助界面_内容", new RectF(16, 0, 706, 0), 帮助文本, 22) { AutoHeight = true, LineSpacing = 1.12f });
+    }
+
+    void 建立家族资产界面(GameUIManager gui)
+    {
+        家族资产界面 = gui.新建窗口("家族资产界面", "家族资产", 780, 560, 控制家族资产界面显示);
+        var box = GameUIManager.窗口内容(家族资产界面);
+        var 账面 = box.Add(new Panel("家族资产_账面", new RectF(30, 76, 340, 452), Skin.PaperInset));
+        家族资产_资产显示 = 账面.Add(new TextView("家族资产_资产显示", new RectF(28, 24, 290, 404), "", 24) { LineSpacing = 1.3f });
+
+        box.Add(new TextView("家族资产_数额标签", new RectF(400, 82, 80, 50), "数额", 24) { VAlign = VAlign.Middle });
+        家族资产_数额输入框 = box.Add(new InputField("家族资产_数额输入框", new RectF(476, 82, 274, 50), "铜钱或白银的数目") { MaxLength = 19 });
+        void 按钮(string name, string label, float x, float y, float w, Action a, Skin skin = Skin.Button) =>
+            box.Add(new Button(name, new RectF(x, y, w, 54), label, skin)).OnClick.AddListener(a);
+        按钮("家族资产_存入铜钱按钮", "存入铜钱", 400, 150, 165, 家族资产_存入铜钱);
+        按钮("家族资产_取出铜钱按钮", "取出铜钱", 585, 150, 165, 家族资产_取出铜钱);
+        按钮("家族资产_存入白银按钮", "存入白银", 400, 218, 165, 家族资产_存入白银);
+        按钮("家族资产_取出白银按钮", "取出白银", 585, 218, 165, 家族资产_取出白银);
+
+        box.Add(new TextView("家族资产_田宅标签", new RectF(400, 292, 350, 34), "田 宅", 24) { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Vermilion });
+        按钮("家族资产_农田耕种按钮", "耕种农田", 400, 334, 165, 家族资产_农田耕种);
+        按钮("家族资产_农田出租按钮", "出租农田", 585, 334, 165, 家族资产_农田出租);
+        按钮("家族资产_房屋升级按钮", "升级房屋", 400, 402, 350, 家族资产_房屋升级, Skin.SealButton);
+        box.Add(new TextView("家族资产_说明", new RectF(400, 470, 350, 60), "耕种成本<color=black>35</color>文/亩，出租无需花费；每年九月十五秋收。", 20) { Color = Palette.Muted });
+    }
+
+    // ---- panels ---------------------------------------------------------------------------
+
+    public void 控制家族界面显示()
+    {
+        if (!家族界面.Active)
+        {
+            刷新家族界面UI显示();
+            家族界面.Show();
+            生成家族列表();
+        }
+        else
+        {
+            家族界面.Hide();
+            销毁家族列表();
+        }
+    }
+
+    public void 刷新家族界面UI显示() =>
+        家族界面_容纳人数显示.Text = "房屋容纳人数：<color=black>" + D.获取家族成员存活人数() + "</color>人/<color=black>" + D.获取家族房屋可容纳人数(D.获取房屋等级()) + "</color>人";
+
+    /// <summary>One row per member in list order, the dead included.</summary>
+    public void 生成家族列表()
+    {
+        销毁家族列表();
+        GameUIManager.生成列表(家族界面_列表, 家族成员行模板, D.家族成员列表, m => m.成员序号,
+            m => [m.成员姓氏 + m.成员名称, m.成员年龄 + "岁", m.成员健康值.ToString(), JiazuData.返回家族成员关系(m.成员关系序号), JiazuData.返回家族成员状态(m.成员生命值, m.成员健康值)],
+            控制家族成员详情界面显示);
+    }
+
+    public void 销毁家族列表() => 家族界面_列表.DestroyChildren();
+
+    public void 控制家族成员详情界面显示()
+    {
+        预操作家族成员号 = G.统一序号;
+        if (D.获取家族成员生命值(预操作家族成员号) <= 0) { 提示("此成员已逝世！"); return; }
+        if (!家族成员详情界面.Active)
+        {
+            家族成员详情妻妾界面.Hide();
+            家族成员详情子女界面.Hide();
+            int 关系 = D.获取家族成员关系序号(预操作家族成员号);
+            if (关系 is 3 or 4) 家族成员详情妻妾界面.Show();
+            else if (关系 is 5 or 6) 家族成员详情子女界面.Show();
+            // Alone (a parent has nothing else to do here) the rename button sits in the middle.
+            bool 有操作 = 关系 is >= 3 and <= 6;
+            家族成员详情_更名按钮.Rect = 家族成员详情_更名按钮.Rect with { X = 有操作 ? 60 : 240 };
+            刷新家族成员详情UI显示();
+            家族成员详情界面.Show();
+        }
+        else 家族成员详情界面.Hide();
+    }
+
+    public void 刷新家族成员详情UI显示()
+    {
+        if (D.查找家族成员(预操作家族成员号) is not { } m) return;
+        家族成员详情_姓名显示.Text = m.成员姓氏 + m.成员名称;
+        string 基本 = "健康值：<color=black>" + m.成员健康值 + "</color>\r\n年龄：<color=black>" + m.成员年龄 + "</color>岁\r\n关系：<color=black>" + JiazuData.返回家族成员关系(m.成员关系序号) + "</color>\r\n个人状态：<color=black>" + JiazuData.返回家族成员状态(m.成员生命值, m.成员健康值);
+        string 婚姻 = "</color>\r\n成婚状态：<color=black>" + JiazuData.返回家族成员成婚状态显示(m.成婚状态) + "</color>\r\n成婚年数：<color=black>" + m.成婚年数 + "</color>年";
+        家族成员详情_信息显示.Text = m.成员关系序号 switch
+        {
+            1 or 2 or 3 or 4 => 基本 + "</color>",
+            6 => 基本 + 婚姻,
+            5 => 基本 + 婚姻 + "\r\n军事能力：<color=black>" + m.军事能力 + "</color>\r\n政治能力：<color=black>" + m.政治能力 + "</color>\r\n商业能力：<color=black>" + m.商业能力 + "</color>",
+            _ => "",
+        };
+    }
+
+    public void 控制家族更名界面显示()
+    {
+        if (家族更名界面.Toggle()) 家族更名_名称输入框.Text = "";
+    }
+
+    public void 控制家族帮助界面显示() => 家族帮助界面.Toggle();
+
+    public void 控制家族事务界面显示()
+    {
+        if (!家族事务界面.Active) 刷新家族事务UI显示();
+        家族事务界面.Toggle();
+    }
+
+    public void 刷新家族事务UI显示() =>
+        家族事务_信息显示.Text = "农田托管状态：<color=black>" + (D.获取农田托管状态() ? "已托管" : "未托管") + "</color>";
+
+    public void 控制家族资产界面显示()
+    {
+        if (!家族资产界面.Active) 刷新家族资产UI显示();
+        家族资产界面.Toggle();
+    }
+
+    public void 刷新家族资产UI显示() =>
+        家族资产_资产显示.Text = "房屋等级:<color=black>" + JiazuData.返回房屋等级显示(D.获取房屋等级()) +
+            "</color>\r\n家族储钱:<color=black>" + D.获取家族铜钱() +
+            "</color>文\r\n家族储银:<color=black>" + D.获取家族白银() +
+            "</color>两\r\n家族储粮:<color=black>" + D.获取家族粮食() +
+            "</color>斤\r\n家族农田:<color=black>" + D.获取家族私田() +
+            "</color>亩\r\n预估钱耗:<color=black>" + D.获取家族铜钱月耗() +
+            "</color>文/月\r\n预估粮耗:<color=black>" + D.获取家族粮食日耗() +
+            "</color>斤/日\r\n农田状态:<color=black>" + JiazuData.返回家族农田状态显示(D.获取农田状态()) + "</color>";
+}
