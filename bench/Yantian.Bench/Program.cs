@@ -104,7 +104,8 @@ static class DesktopFigures
         [
             "click 开始界面_新游戏按钮", "type 角色创建_姓氏输入框 李", "type 角色创建_名称输入框 守拙",
             "choose 角色创建_身份选择框 1", "click 角色创建_进入按钮", "key Escape", "key Escape",
-            .. Enumerable.Repeat("click 游戏界面_完成回合按钮", 30), "frames 300", "quit",
+            .. Enumerable.Repeat("click 游戏界面_完成回合按钮", 5), "click 游戏礼包界面_关闭按钮",
+            .. Enumerable.Repeat("click 游戏界面_完成回合按钮", 25), "frames 300", "quit",
         ]);
         var firstFrames = new List<double>();
         string stats = "";

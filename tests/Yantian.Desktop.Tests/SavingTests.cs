@@ -77,7 +77,12 @@ public sealed class SavingTests : IDisposable
     {
         var script = new System.Text.StringBuilder(NewGameInSlot1).AppendLine()
             .AppendLine("choose 自动存档选择框 1");
-        for (int i = 0; i < 300; i++) script.AppendLine($"click {TurnButton}");
+        for (int i = 1; i <= 300; i++)
+        {
+            script.AppendLine($"click {TurnButton}");
+            // The gift-code panel opens by itself on the sixth day of February 1567.
+            if (i == 5) script.AppendLine("click 游戏礼包界面_关闭按钮");
+        }
         using var running = game.Start(game.ScriptArgs(script.ToString()));
 
         bool Turn(string line) => line == $"script: click {TurnButton}";

@@ -87,6 +87,21 @@ public class NewGameTests
     }
 
     [Fact]
+    public void The_gift_code_panel_opens_by_itself_on_the_fifth_day_of_a_new_game()
+    {
+        using var g = new TestGame();
+        for (int day = 2; day <= 5; day++) g.Host.Press("游戏界面_完成回合按钮");
+        Assert.False(g.Gui.游戏礼包界面.Active);
+        g.Host.Press("游戏界面_完成回合按钮");
+        Assert.Equal("1567-2-6", g.Date);
+        Assert.True(g.Gui.游戏礼包界面.Active);
+        g.Host.Press("游戏礼包界面_关闭按钮");
+        g.SetDate(1568, 2, 5);
+        g.Host.Press("游戏界面_完成回合按钮");
+        Assert.False(g.Gui.游戏礼包界面.Active);
+    }
+
+    [Fact]
     public void Gift_codes_need_a_game_and_a_well_formed_configuration()
     {
         using var g = new TestGame(newGame: false, config: new GameConfig { GiftCode1 = "abc", GiftCode2 = "yantianji" });

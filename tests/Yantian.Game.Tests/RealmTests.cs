@@ -186,4 +186,17 @@ public class RealmTests
         Assert.Equal((140, 15), (CityData.Instance.府县列表.Count, CityData.Instance.省份列表.Count));
         Assert.Equal((9, 0), (XueyeData.Instance.获取学业等级(4), XueyeData.Instance.获取学业点()));
     }
+
+    [Fact]
+    public void A_save_from_before_the_realm_and_studies_were_kept_loads_with_fresh_ones()
+    {
+        using var g = new TestGame();
+        var old = g.Slots.创建存档();
+        (old.学业列表, old.学业点, old.国家列表, old.外交列表, old.府县列表, old.省份列表) = (new(), 0, new(), new(), new(), new());
+        g.Slots.设置游戏数据(old);
+        Assert.Equal((6, 1), (XueyeData.Instance.学业列表.Count, XueyeData.Instance.获取学业点()));
+        Assert.Equal((1, 9), (Realm.国家列表.Count, Realm.外交列表.Count));
+        Assert.Equal((140, 15), (CityData.Instance.府县列表.Count, CityData.Instance.省份列表.Count));
+        Assert.Equal("大明", Realm.获取国家国号(g.Player.获取玩家国家序号()));
+    }
 }

@@ -8,7 +8,11 @@ public class SaveTests
 
     static void PlayAFewDays(TestGame g, int days)
     {
-        for (int i = 0; i < days; i++) g.Host.Press("游戏界面_完成回合按钮");
+        for (int i = 0; i < days; i++)
+        {
+            g.Host.Press("游戏界面_完成回合按钮");
+            if (g.Gui.游戏礼包界面.Active) g.Host.Press("游戏礼包界面_关闭按钮"); // opens by itself on the fifth day
+        }
     }
 
     [Fact]

@@ -94,6 +94,7 @@ public class TurnTests
 
         g.Host.Press("游戏界面_完成回合按钮");
         Assert.Equal("1567-2-11", g.Date);
+        g.Host.Press("游戏礼包界面_关闭按钮"); // the gift-code panel opened by itself on the way
         g.SetDate(1567, 2, 21);
         g.Host.Press("游戏界面_完成回合按钮");
         Assert.Equal("1567-3-3", g.Date);
@@ -134,9 +135,12 @@ public class TurnTests
     public void Enter_presses_the_turn_button_only_when_no_dialog_is_open()
     {
         using var g = new TestGame();
+        var clicks = (SilentPlayer)g.Platform.Effects;
+        int before = clicks.Plays;
         g.Ui.KeyDown(Key.Enter);
         g.Ui.KeyDown(Key.Space);
         Assert.Equal("1567-2-3", g.Date);
+        Assert.Equal(before + 2, clicks.Plays); // a key press sounds like a click
         TiShiManager.Instance.打开提示("测试", () => { });
         g.Ui.KeyDown(Key.Enter);
         Assert.Equal("1567-2-3", g.Date);

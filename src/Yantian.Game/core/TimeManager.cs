@@ -35,6 +35,7 @@ public sealed class TimeManager
 
         return
         [
+            new("礼包界面", () => T.是(1567, 2, 6), () => GameUIManager.Instance.控制游戏礼包界面显示()),
             new("新tips", 每日, () => GameUIManager.Instance.刷新游戏主界面tips显示()),
             new("纪年年份增长", 新年, () => T.设置纪年年份(T.获取纪年年份() + 1)),
             new("玩家生命值降低", 新年, () => P.扣除玩家生命值(1)),

@@ -211,13 +211,18 @@ public sealed class UiRoot : Widget
     {
         switch (w)
         {
-            case Button b when b.Interactable:
-                ButtonClicked?.Invoke();
-                b.OnClick.Invoke();
-                break;
+            case Button b: Press(b); break;
             case Toggle t: t.IsOn = !t.IsOn; break;
             case Dropdown d: OpenDropdown = d; DropdownHover = -1; break;
         }
+    }
+
+    /// <summary>A button press, by pointer or key: the click sound, then the button's listeners.</summary>
+    void Press(Button b)
+    {
+        if (!b.Interactable) return;
+        ButtonClicked?.Invoke();
+        b.OnClick.Invoke();
     }
 
     void BeginDrag(Widget w, float x, float y)
@@ -252,8 +257,9 @@ public sealed class UiRoot : Widget
         string t = f.Text;
         for (int i = 0; i < t.Length;)
         {
-            int len = char.IsHighSurrogate(t[i]) && i + 1 < t.Length ? 2 : 1;
-            float adv = Measurer.Advance(char.ConvertToUtf32(t, i), f.FontSize);
+            bool pair = char.IsSurrogatePair(t, i);
+            int len = pair ? 2 : 1;
+            float adv = Measurer.Advance(pair ? char.ConvertToUtf32(t, i) : t[i], f.FontSize);
             if (x < pos + adv / 2) break;
             pos += adv;
             i += len;
@@ -305,7 +311,7 @@ public sealed class UiRoot : Widget
         switch (key)
         {
             case Key.Enter or Key.Space:
-                if (DefaultButton is { Interactable: true } b && b.ActiveInHierarchy && !ModalOpen) b.OnClick.Invoke();
+                if (DefaultButton is { } b && b.ActiveInHierarchy && !ModalOpen) Press(b);
                 break;
             case Key.Escape:
                 Widget? top = null;
