@@ -342,20 +342,8 @@ public sealed partial class JiazuManager
         确认("您确定要将铜钱<color=black>" + v + "</color>文存入家族资产吗？", 家族资产_存入铜钱逻辑);
     }
 
-    public void 家族资产_存入铜钱逻辑()
-    {
-        if (取数额("请输入铜钱数额！", out long v))
-        {
-            if (P.获取玩家铜钱() >= v)
-            {
-                P.扣除玩家铜钱(v);
-                D.增加家族铜钱(v);
-                提示("存入完成！");
-            }
-            else 提示(铜钱不足提示);
-        }
-        刷新家族资产UI显示();
-    }
+    public void 家族资产_存入铜钱逻辑() =>
+        转移("请输入铜钱数额！", P.获取玩家铜钱, P.扣除玩家铜钱, D.增加家族铜钱, 铜钱不足提示, "存入完成！");
 
     public void 家族资产_存入白银()
     {
@@ -363,20 +351,8 @@ public sealed partial class JiazuManager
         确认("您确定要将白银<color=black>" + v + "</color>两存入家族资产吗？", 家族资产_存入白银逻辑);
     }
 
-    public void 家族资产_存入白银逻辑()
-    {
-        if (取数额("请输入白银数额！", out long v))
-        {
-            if (P.获取玩家白银() >= v)
-            {
-                P.扣除玩家白银(v);
-                D.增加家族白银(v);
-                提示("存入完成！");
-            }
-            else 提示("您的白银不足！");
-        }
-        刷新家族资产UI显示();
-    }
+    public void 家族资产_存入白银逻辑() =>
+        转移("请输入白银数额！", P.获取玩家白银, P.扣除玩家白银, D.增加家族白银, "您的白银不足！", "存入完成！");
 
     public void 家族资产_取出白银()
     {
@@ -384,20 +360,8 @@ public sealed partial class JiazuManager
         确认("您确定要从家族资产取出白银<color=black>" + v + "</color>两吗？", 家族资产_取出白银逻辑);
     }
 
-    public void 家族资产_取出白银逻辑()
-    {
-        if (取数额("请输入白银数额！", out long v))
-        {
-            if (D.获取家族白银() >= v)
-            {
-                D.扣除家族白银(v);
-                P.增加玩家白银(v);
-                提示("取出完成！");
-            }
-            else 提示("家族资产储银不足！");
-        }
-        刷新家族资产UI显示();
-    }
+    public void 家族资产_取出白银逻辑() =>
+        转移("请输入白银数额！", D.获取家族白银, D.扣除家族白银, P.增加玩家白银, "家族资产储银不足！", "取出完成！");
 
     public void 家族资产_取出铜钱()
     {
@@ -405,17 +369,21 @@ public sealed partial class JiazuManager
         确认("您确定要从家族资产取出铜钱<color=black>" + v + "</color>文吗？", 家族资产_取出铜钱逻辑);
     }
 
-    public void 家族资产_取出铜钱逻辑()
+    public void 家族资产_取出铜钱逻辑() =>
+        转移("请输入铜钱数额！", D.获取家族铜钱, D.扣除家族铜钱, P.增加玩家铜钱, "家族资产储钱不足！", "取出完成！");
+
+    /// <summary>The confirmed half of a money button: the amount is read again, the source checked, the money moved.</summary>
+    void 转移(string 数额提示, Func<long> 来源, Action<long> 扣除, Action<long> 增加, string 不足提示, string 完成提示)
     {
-        if (取数额("请输入铜钱数额！", out long v))
+        if (取数额(数额提示, out long v))
         {
-            if (D.获取家族铜钱() >= v)
+            if (来源() >= v)
             {
-                D.扣除家族铜钱(v);
-                P.增加玩家铜钱(v);
-                提示("取出完成！");
+                扣除(v);
+                增加(v);
+                提示(完成提示);
             }
-            else 提示("家族资产储钱不足！");
+            else 提示(不足提示);
         }
         刷新家族资产UI显示();
     }
