@@ -93,11 +93,9 @@ static class DesktopFigures
     {
         var root = FindRepo();
         var dll = Path.Combine(root, "src/Yantian.Desktop/bin/Release/net10.0/Yantian.dll");
-        if (!File.Exists(dll))
-        {
-            var build = Process.Start("dotnet", ["build", "-c", "Release", Path.Combine(root, "src/Yantian.Desktop")]);
-            build!.WaitForExit();
-        }
+        // Always build: an old executable would measure an old game (the build is incremental).
+        using (var build = Process.Start("dotnet", ["build", "-c", "Release", "-v", "q", Path.Combine(root, "src/Yantian.Desktop")])!)
+            build.WaitForExit();
         var script = Path.GetTempFileName();
         // A month of log lines under the main screen, then frames to time.
         File.WriteAllLines(script,
