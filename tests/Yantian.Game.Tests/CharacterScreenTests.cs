@@ -62,6 +62,34 @@ public class CharacterScreenTests
         Assert.False(Pm.角色界面.Active || Pm.角色属性界面.Active);
     }
 
+    [Fact]
+    public void An_officials_attributes_read_each_value_from_its_own_field()
+    {
+        using var g = new TestGame();
+        var p = g.Player;
+        p.设置玩家身份序号(2);
+        p.设置玩家官职体系序号(2);
+        p.设置玩家官职序号(12);
+        p.设置玩家爵位性质序号(2);
+        p.设置玩家爵位体系序号(1);
+        p.设置玩家爵位序号(2);
+        p.设置玩家政绩值(11);
+        p.设置玩家军功值(22);
+        p.设置玩家功勋值(33);
+        p.设置玩家声望值(44);
+        p.设置玩家成就点(55);
+        p.扣除玩家铜钱(p.获取玩家铜钱() - 66);
+        p.增加玩家白银(77);
+        g.Host.Press("游戏界面_角色按钮");
+        g.Host.Press("角色界面_属性按钮");
+        Assert.Equal(
+            "身份:<color=black>官员</color>\r\n官职体系:<color=black>武官</color>\r\n官职品级:<color=black>正四品</color>\r\n" +
+            "爵位性质:<color=black>世袭</color>\r\n爵位体系:<color=black>功臣爵</color>\r\n爵位等级:<color=black>侯</color>\r\n" +
+            "政绩值:<color=black>11</color>\r\n军功值:<color=black>22</color>\r\n功勋值:<color=black>33</color>\r\n声望值:<color=black>44</color>\r\n" +
+            "传国玉玺:<color=black>未拥有</color>\r\n成就点:<color=black>55</color>\r\n铜钱:<color=black>66</color>文\r\n白银:<color=black>77</color>两",
+            Pm.角色属性界面_属性显示.Text);
+    }
+
     [Theory]
     [InlineData(0, "无", 50, 0)]
     [InlineData(1, "从九品", 100, 230)]

@@ -21,19 +21,27 @@ public class CityTests
     }
 
     [Theory]
-    [InlineData(1, "北直隶", 1, 8)]
-    [InlineData(2, "南直隶", 9, 22)]
-    [InlineData(3, "山东", 23, 28)]
-    [InlineData(8, "江西", 58, 70)]
-    [InlineData(9, "湖广", 71, 85)]
-    [InlineData(10, "浙江", 86, 96)]
-    [InlineData(14, "云南", 122, 132)]
-    [InlineData(15, "贵州", 133, 140)]
-    public void Each_province_holds_its_run_of_prefecture_numbers(int province, string name, int first, int last)
+    [InlineData(1, "北直隶", "北直隶", 1, "顺天府", 8, "永平府")]
+    [InlineData(2, "南直隶", "南直隶", 9, "应天府", 22, "徽州府")]
+    [InlineData(3, "山东", "山东布政司", 23, "济南府", 28, "登州府")]
+    [InlineData(4, "山西", "山西布政司", 29, "太原府", 32, "大同府")]
+    [InlineData(5, "河南", "河南布政司", 33, "开封府", 40, "彰德府")]
+    [InlineData(6, "陕西", "陕西布政司", 41, "西安府", 48, "临洮府")]
+    [InlineData(7, "四川", "四川布政司", 49, "成都府", 57, "遵义府")]
+    [InlineData(8, "江西", "江西布政司", 58, "南昌府", 70, "南安府")]
+    [InlineData(9, "湖广", "湖广布政司", 71, "武昌府", 85, "永州府")]
+    [InlineData(10, "浙江", "浙江布政司", 86, "杭州府", 96, "温州府")]
+    [InlineData(11, "福建", "福建布政司", 97, "福州府", 104, "漳州府")]
+    [InlineData(12, "广东", "广东布政司", 105, "广州府", 114, "琼州府")]
+    [InlineData(13, "广西", "广西布政司", 115, "桂林府", 121, "南宁府")]
+    [InlineData(14, "云南", "云南布政司", 122, "云南府", 132, "丽江府")]
+    [InlineData(15, "贵州", "贵州布政司", 133, "程番府", 140, "石阡府")]
+    public void Each_province_holds_its_run_of_prefecture_numbers(int province, string name, string label, int first, string firstName, int last, string lastName)
     {
         using var g = new TestGame();
-        Assert.Equal(name, Cities.获取省份名称(province));
+        Assert.Equal((name, label), (Cities.获取省份名称(province), Cities.返回省份标签显示(province)));
         Assert.Equal(Enumerable.Range(first, last - first + 1), Cities.府县列表.Where(c => c.隶属省份序号 == province).Select(c => c.序号));
+        Assert.Equal((firstName, lastName), (Cities.获取府县名称(first), Cities.获取府县名称(last)));
     }
 
     [Fact]

@@ -140,11 +140,13 @@ public class ClanScreenTests
         int firstWife = Add(3, life: -100);
         int concubine = Add(4, life: -100), son = Add(5, life: -100), daughter = Add(6, life: -100);
         int living = Add(5);
+        // Died today and not yet announced: not hidden until the death is announced.
+        int newlyDead = Add(4, life: 0);
         int secondWife = livingWife ? Add(3) : 0;
         g.OpenAffairs();
         g.Host.Press("家族事务_删除已逝成员按钮");
         Assert.Equal("您确定要隐藏部分已逝成员吗？", g.Confirm());
-        int[] kept = livingWife ? [1, 2, living, secondWife] : [1, 2, firstWife, living];
+        int[] kept = livingWife ? [1, 2, living, newlyDead, secondWife] : [1, 2, firstWife, living, newlyDead];
         Assert.Equal(kept, Store.家族成员列表.Select(m => m.成员序号));
         Assert.Equal(["隐藏完成！"], g.Toasts);
         Assert.Equal(kept, Rows.Select(r => r.序号));
@@ -235,6 +237,21 @@ public class ClanLifeTests
         Assert.False(EventManager.Instance.随机事件界面.Active);
         Assert.Equal((-100, mood - 10), (m.成员生命值, g.Player.获取玩家心情值()));
         Assert.DoesNotContain((10, 21), g.Random.Calls);
+    }
+
+    [Fact]
+    public void A_death_with_no_known_relation_costs_mood_once_and_raises_no_funeral()
+    {
+        using var g = new TestGame();
+        int stranger = Add(7, life: 1, health: 0);
+        g.SetDate(1567, 3, 2);
+        var asked = g.DayWith(("家族成员存活", [14]));
+        Assert.Equal([(10, 21)], asked["家族成员存活"]);
+        Assert.Equal((-100, 0, 100 - 14), (Member(stranger).成员生命值, Member(stranger).成员健康值, g.Player.获取玩家心情值()));
+        Assert.False(EventManager.Instance.随机事件界面.Active);
+
+        Day();
+        Assert.Equal((-100, 100 - 14), (Member(stranger).成员生命值, g.Player.获取玩家心情值()));
     }
 
     [Fact]
