@@ -102,6 +102,17 @@ public class NewGameTests
     }
 
     [Fact]
+    public void A_window_opened_last_is_drawn_above_the_others()
+    {
+        using var g = new TestGame();
+        g.Host.Press("游戏界面_家族按钮");           // a window made after the save panel
+        g.Gui.控制存档界面显示();                    // what an automatic save with no slot does
+        g.Host.Press("写档_存档2按钮");              // reachable: the save panel is on top
+        Assert.True(g.Slots.存档文件是否存在(2));
+        Assert.True(JiazuManager.Instance.家族界面.Active);
+    }
+
+    [Fact]
     public void Gift_codes_need_a_game_and_a_well_formed_configuration()
     {
         using var g = new TestGame(newGame: false, config: new GameConfig { GiftCode1 = "abc", GiftCode2 = "yantianji" });

@@ -31,10 +31,10 @@ public sealed partial class GameUIManager
 
     IPlatform platform = null!;
 
-    /// <summary>A framed window over the screens, centred, hidden until opened; Esc and its close button run <paramref name="关闭"/>.</summary>
+    /// <summary>A framed window over the screens, centred, hidden until opened (then drawn above the others); Esc and its close button run <paramref name="关闭"/>.</summary>
     public Panel 新建窗口(string 名称, string 标题, float 宽, float 高, Action? 关闭 = null)
     {
-        var veil = ui.Screens.Add(new Panel(名称, new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true, Active = false });
+        var veil = ui.Screens.Add(new FloatingPanel(名称, new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true, Active = false });
         关闭 ??= veil.Hide;
         var box = veil.Add(new Panel(名称 + "_窗口", new RectF((UiRoot.CanvasWidth - 宽) / 2, (UiRoot.CanvasHeight - 高) / 2, 宽, 高), Skin.Wood));
         box.Add(new TextView(名称 + "_标题", new RectF(0, 18, 宽, 44), 标题, 30) { Align = HAlign.Center, Color = Palette.Vermilion });

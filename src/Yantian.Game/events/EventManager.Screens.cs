@@ -16,7 +16,7 @@ public sealed partial class EventManager
     {
         // A modal veil with no close button: an event is answered by one of its choices. Esc is
         // taken here so that it never closes a window lying under the event.
-        随机事件界面 = ui.Screens.Add(new Panel("随机事件界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim)
+        随机事件界面 = ui.Screens.Add(new FloatingPanel("随机事件界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim)
         {
             Modal = true,
             Active = false,

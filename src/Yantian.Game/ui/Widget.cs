@@ -99,10 +99,32 @@ public class Widget
         return child;
     }
 
-    public void Show() => Active = true;
+    public void Show()
+    {
+        if (Active) return;
+        Active = true;
+        OnShown();
+    }
+
     public void Hide() => Active = false;
     /// <summary>Shows the widget if hidden, hides it if shown; returns whether it is now shown.</summary>
-    public bool Toggle() => Active = !Active;
+    public bool Toggle()
+    {
+        if (Active) Hide();
+        else Show();
+        return Active;
+    }
+
+    /// <summary>Runs when a hidden widget is shown.</summary>
+    protected virtual void OnShown() { }
+
+    /// <summary>Moves the widget to the end of its parent's children, so it is drawn above its siblings.</summary>
+    public void BringToFront()
+    {
+        if (Parent == null) return;
+        Parent.children.Remove(this);
+        Parent.children.Add(this);
+    }
 
     /// <summary>Removes the widget now, or after <paramref name="delay"/> seconds of the tree's clock.</summary>
     public void Destroy(double delay = 0)

@@ -27,6 +27,12 @@ public class Panel : Widget
     }
 }
 
+/// <summary>A panel that comes to the front of its siblings whenever it is shown (windows, the event panel).</summary>
+public class FloatingPanel(string name = "", RectF rect = default, Skin skin = Skin.None) : Panel(name, rect, skin)
+{
+    protected override void OnShown() => BringToFront();
+}
+
 /// <summary>Rich text in a box. With <see cref="AutoHeight"/> the box grows to the wrapped text.</summary>
 public class TextView : Widget
 {
