@@ -53,19 +53,8 @@ public sealed partial class JiazuManager
     {
         if (!检查房屋空位()) return;
         if (有在世正妻()) { 提示("您已经有正妻了！"); return; }
-        if (P.获取玩家铜钱() < 1000) { 提示(铜钱不足提示); return; }
-        P.扣除玩家铜钱(1000);
-        int 序号 = D.获取家族成员序号基数();
-        string 姓氏 = D.返回随机姓氏();
-        string 名称 = D.返回随机女名();
         int A = P.获取玩家年龄(), L = P.获取玩家生命值();
-        int 年龄 = RandomRange(A - 2, A + 2);
-        int 生命 = RandomRange(L - 5, L + 8);
-        D.新增家族成员(序号, 姓氏, 名称, 年龄, 100, 生命, 3);
-        G.新增日志("家族通知：您娶了一名正妻。");
-        提示("娶妻完成！");
-        控制家族事务界面显示();
-        控制家族界面显示();
+        迎娶(3, () => RandomRange(A - 2, A + 2), () => RandomRange(L - 5, L + 8), "家族通知：您娶了一名正妻。", "娶妻完成！");
     }
 
     public void 家族事务_纳妾()
@@ -78,16 +67,23 @@ public sealed partial class JiazuManager
     public void 家族事务_纳妾逻辑()
     {
         if (!检查房屋空位()) return;
+        迎娶(4, () => RandomRange(16, 21), () => RandomRange(50, 66), "家族通知：您纳了一名妾室。", "纳妾完成！");
+    }
+
+    /// <summary>A wife or concubine joins for 1000 文: name, then age, then years of life are drawn, in that order.</summary>
+    void 迎娶(int 关系, Func<int> 年龄, Func<int> 生命, string 日志, string 完成)
+    {
         if (P.获取玩家铜钱() < 1000) { 提示(铜钱不足提示); return; }
         P.扣除玩家铜钱(1000);
         int 序号 = D.获取家族成员序号基数();
         string 姓氏 = D.返回随机姓氏();
         string 名称 = D.返回随机女名();
-        int 年龄 = RandomRange(16, 21);
-        int 生命 = RandomRange(50, 66);
-        D.新增家族成员(序号, 姓氏, 名称, 年龄, 100, 生命, 4);
-        G.新增日志("家族通知：您纳了一名妾室。");
-        提示("纳妾完成！");
+        int 岁 = 年龄();
+        int 寿 = 生命();
+        D.新增家族成员(序号, 姓氏, 名称, 岁, 100, 寿, 关系);
+        G.新增日志(日志);
+        提示(完成);
+        // The affairs panel, from which the choice was made, closes, and so does the clan screen.
         控制家族事务界面显示();
         控制家族界面显示();
     }
