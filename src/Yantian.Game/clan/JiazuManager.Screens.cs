@@ -61,19 +61,9 @@ public sealed partial class JiazuManager
         var box = GameUIManager.窗口内容(家族界面);
         家族界面_容纳人数显示 = box.Add(new TextView("家族界面_容纳人数显示", new RectF(40, 72, 560, 40), "", 24) { VAlign = VAlign.Middle });
 
-        var 表头 = box.Add(new Panel("家族界面_表头", new RectF(30, 118, 840, 36)));
-        for (int i = 0; i < 列.Length; i++)
-            表头.Add(new TextView("家族界面_表头" + 列名[i], new RectF(列[i].X, 0, 列[i].W, 36), 列名[i], 22)
-            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Vermilion });
-
-        家族界面_列表 = new Panel("家族界面_列表") { StackSpacing = 0 };
-        家族界面_列表区域 = box.Add(new ScrollArea("家族界面_列表区域", new RectF(30, 156, 840, 340), 家族界面_列表, Skin.PaperInset));
-
-        家族成员行模板 = new NoItem("家族成员行", new RectF(0, 0, 家族界面_列表.Rect.W, 行高));
-        string[] 子名 = ["家族成员行_姓名", "家族成员行_年龄", "家族成员行_健康", "家族成员行_关系", "家族成员行_状态"];
-        for (int i = 0; i < 列.Length; i++)
-            家族成员行模板.Add(new TextView(子名[i], new RectF(列[i].X, 0, 列[i].W, 行高), "", 22)
-            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = i == 0 ? Palette.InkBlack : Palette.Ink });
+        (家族界面_列表, 家族界面_列表区域, 家族成员行模板) = GameUIManager.新建表格(box, "家族界面", "家族成员行",
+            new RectF(30, 118, 840, 36), new RectF(30, 156, 840, 340), 列, 列名,
+            ["家族成员行_姓名", "家族成员行_年龄", "家族成员行_健康", "家族成员行_关系", "家族成员行_状态"], 行高);
 
         box.Add(new Button("家族界面_事务按钮", new RectF(250, 518, 180, 54), "家族事务")).OnClick.AddListener(控制家族事务界面显示);
         box.Add(new Button("家族界面_帮助按钮", new RectF(470, 518, 180, 54), "家族帮助")).OnClick.AddListener(控制家族帮助界面显示);

@@ -21,19 +21,9 @@ public sealed partial class CityManager
     {
         府县界面 = gui.新建窗口("府县界面", "府 县", 880, 620, 控制府县界面显示);
         var box = GameUIManager.窗口内容(府县界面);
-        var 表头 = box.Add(new Panel("府县界面_表头", new RectF(40, 76, 790, 36)));
-        for (int i = 0; i < 列.Length; i++)
-            表头.Add(new TextView("府县界面_表头" + 列名[i], new RectF(列[i].X, 0, 列[i].W, 36), 列名[i], 22)
-            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Vermilion });
-
-        府县界面_列表 = new Panel("府县界面_列表") { StackSpacing = 0 };
-        府县界面_列表区域 = box.Add(new ScrollArea("府县界面_列表区域", new RectF(30, 114, 820, 440), 府县界面_列表, Skin.PaperInset));
-
-        府县行模板 = new NoItem("府县行", new RectF(0, 0, 府县界面_列表.Rect.W, 行高));
-        string[] 子名 = ["府县行_名称", "府县行_省份", "府县行_归属"];
-        for (int i = 0; i < 列.Length; i++)
-            府县行模板.Add(new TextView(子名[i], new RectF(列[i].X, 0, 列[i].W, 行高), "", 22)
-            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = i == 0 ? Palette.InkBlack : Palette.Ink });
+        (府县界面_列表, 府县界面_列表区域, 府县行模板) = GameUIManager.新建表格(box, "府县界面", "府县行",
+            new RectF(40, 76, 790, 36), new RectF(30, 114, 820, 440), 列, 列名,
+            ["府县行_名称", "府县行_省份", "府县行_归属"], 行高);
 
         box.Add(new TextView("府县界面_说明", new RectF(30, 562, 820, 40), "点击府县查看详情。", 20)
         { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Muted });
