@@ -4,6 +4,7 @@ using BenchmarkDotNet.Running;
 using Yantian;
 using Yantian.Core;
 using Yantian.Save;
+using Yantian.Platform;
 using Yantian.Services;
 
 // `dotnet run -c Release --project bench/Yantian.Bench` runs the simulation benchmarks and then

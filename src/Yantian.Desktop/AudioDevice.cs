@@ -1,5 +1,5 @@
 using Microsoft.Xna.Framework.Audio;
-using Yantian.Services;
+using Yantian.Platform;
 
 namespace Yantian.Desktop;
 

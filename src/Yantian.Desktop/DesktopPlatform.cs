@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
-using Yantian.Services;
+using Yantian.Platform;
 
 namespace Yantian.Desktop;
 

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
-using Yantian.Services;
+using Yantian.Platform;
 
 namespace Yantian.Desktop;
 

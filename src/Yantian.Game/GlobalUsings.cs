@@ -1,5 +1,6 @@
 global using Yantian.Core;
 global using Yantian.Services;
+global using Yantian.Platform;
 global using Yantian.UI;
 global using static Yantian.Core.Rand;
 global using Yantian.Save;

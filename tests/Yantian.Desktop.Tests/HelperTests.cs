@@ -1,4 +1,4 @@
-using Yantian.Services;
+using Yantian.Platform;
 using Yantian.UI;
 
 namespace Yantian.Desktop.Tests;

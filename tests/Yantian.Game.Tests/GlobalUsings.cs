@@ -1,6 +1,7 @@
 global using Yantian;
 global using Yantian.Core;
 global using Yantian.Services;
+global using Yantian.Platform;
 global using Yantian.UI;
 global using Yantian.Save;
 global using Yantian.Clan;

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Yantian.Services;
+namespace Yantian.Platform;
 
 /// <summary>
 /// Values of the build that live in game.json beside the executable: the two gift codes, the four

@@ -1,4 +1,4 @@
-namespace Yantian.Services;
+namespace Yantian.Platform;
 
 /// <summary>What the game needs from the machine it runs on. The desktop program and the tests each supply one.</summary>
 public interface IPlatform

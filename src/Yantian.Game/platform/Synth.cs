@@ -1,4 +1,4 @@
-namespace Yantian.Services;
+namespace Yantian.Platform;
 
 /// <summary>
 /// The game's sounds, made at start-up instead of shipped as files: a calm plucked-string loop on a

@@ -1,0 +1,130 @@
+namespace Yantian.Clan;
+
+/// <summary>Aging, health and death; renaming, healing and membership.</summary>
+public sealed partial class JiazuManager
+{
+    /// <summary>1 January: the living grow a year older and have a year less to live.</summary>
+    public void 家族成员年龄增长逻辑()
+    {
+        foreach (var m in D.家族成员列表)
+        {
+            if (m.成员生命值 <= 0) continue;
+            m.成员生命值 -= 1;
+            m.成员年龄 += 1;
+        }
+    }
+
+    /// <summary>Days 1, 10 and 20: each living member has one chance in five to lose 1 or 2 health.</summary>
+    public void 家族成员健康降低逻辑()
+    {
+        foreach (var m in D.家族成员列表)
+        {
+            if (m.成员生命值 <= 0) continue;
+            if (RandomRange(0, 5) == 0) m.成员健康值 -= RandomRange(1, 3);
+        }
+    }
+
+    static string 返回亲属称谓(int 关系序号) => 关系序号 switch
+    {
+        1 => "父亲",
+        2 => "母亲",
+        3 => "夫人",
+        4 => "妾室",
+        5 => "儿子",
+        6 => "女儿",
+        _ => "",
+    };
+
+    /// <summary>Daily: a member at health 0 or less loses a year; a new death costs the player mood and is announced once, with a funeral.</summary>
+    public void 家族成员存活逻辑()
+    {
+        foreach (var m in D.家族成员列表.ToArray())
+        {
+            if (m.成员生命值 > 0 && m.成员健康值 <= 0) m.成员生命值 -= 1;
+            if (m.成员生命值 > 0) continue;
+            if (m.成员生命值 < -10) continue;
+            P.扣除玩家心情值(RandomRange(10, 21));
+            m.成员生命值 = -100;
+            m.成员健康值 = 0;
+            string 称谓 = 返回亲属称谓(m.成员关系序号);
+            if (称谓.Length == 0) continue;
+            EventManager.Instance.触发事件1(称谓, m.成员姓氏 + m.成员名称, m.成员年龄);
+        }
+    }
+
+    public void 家族更名_更名()
+    {
+        预操作家族成员号 = G.统一序号;
+        string 新名 = 家族更名_名称输入框.Text;
+        if (新名.Length == 0) { 提示("请输入名称！"); return; }
+        确认("您确定要更改名称吗？更改后其姓名为<color=black>" + D.获取家族成员姓氏(预操作家族成员号) + 新名 + "</color>，这将花费铜钱<color=black>100</color>文！", 家族更名_更名逻辑);
+    }
+
+    public void 家族更名_更名逻辑()
+    {
+        string 新名 = 家族更名_名称输入框.Text;
+        if (新名.Length == 0) { 提示("请输入名称！"); return; }
+        if (P.获取玩家铜钱() < 100) { 提示(铜钱不足提示); return; }
+        P.扣除玩家铜钱(100);
+        D.设置家族成员名称(预操作家族成员号, 新名);
+        提示("更名完成！");
+        刷新家族成员详情UI显示();
+        控制家族更名界面显示();
+        生成家族列表();
+        刷新家族界面UI显示();
+    }
+
+    public void 家族事务_医治() =>
+        确认("您确定要花费铜钱500文寻请名医为家族成员诊治吗？\r\n【每位家族成员随机恢复5-10点健康值】", 家族事务_医治逻辑);
+
+    public void 家族事务_医治逻辑()
+    {
+        if (P.获取玩家铜钱() < 500) { 提示(铜钱不足提示); return; }
+        P.扣除玩家铜钱(500);
+        foreach (var m in D.家族成员列表)
+            if (m.成员生命值 > 0) D.增加家族成员健康值(m.成员序号, RandomRange(5, 11));
+        提示("诊治完成！");
+        生成家族列表();
+        刷新家族界面UI显示();
+    }
+
+    public void 家族事务_删除已逝成员() => 确认("您确定要隐藏部分已逝成员吗？", 家族事务_删除已逝成员逻辑);
+
+    /// <summary>Removes dead concubines and children, and a dead wife once a living wife has taken her place; dead parents stay.</summary>
+    public void 家族事务_删除已逝成员逻辑()
+    {
+        bool 有正妻 = 有在世正妻();
+        D.家族成员列表.RemoveAll(m => m.成员生命值 < 0 && (m.成员关系序号 is 4 or 5 or 6 || m.成员关系序号 == 3 && 有正妻));
+        生成家族列表();
+        刷新家族界面UI显示();
+        提示("隐藏完成！");
+    }
+
+    public void 家族成员详情_驱逐() => 确认("您确定要将其驱逐吗？", 家族成员详情_驱逐逻辑);
+
+    public void 家族成员详情_驱逐逻辑()
+    {
+        预操作家族成员号 = G.统一序号;
+        if (D.查找家族成员(预操作家族成员号) is not { } m) return;
+        if (m.成员关系序号 == 3) { 提示("不可驱逐正妻！"); return; }
+        if (m.成员关系序号 != 4) return;
+        D.家族成员列表.Remove(m);
+        提示("驱逐完成！");
+        家族成员详情界面.Hide();
+        刷新家族界面UI显示();
+        生成家族列表();
+    }
+
+    public void 家族成员详情_过继() => 确认("您确定要将其过继吗？", 家族成员详情_过继逻辑);
+
+    public void 家族成员详情_过继逻辑()
+    {
+        预操作家族成员号 = G.统一序号;
+        if (D.查找家族成员(预操作家族成员号) is not { } m) return;
+        D.家族成员列表.Remove(m);
+        提示("过继完成！");
+        家族成员详情界面.Hide();
+        刷新家族界面UI显示();
+        生成家族列表();
+    }
+}
