@@ -58,6 +58,7 @@ public sealed class GameHost
         new JiazuManager(gui);
         new XueyeManager(gui);
         new CityManager(gui);
+        new GuojiaManager();
         // Last, so that an event is drawn above every other window.
         new EventManager(Ui);
 

@@ -59,6 +59,7 @@ public sealed class TimeManager
             new("府县人口浮动", 每日, () => CityManager.Instance.府县人口浮动逻辑()),
             new("家族成员存活", 每日, () => JiazuManager.Instance.家族成员存活逻辑()),
             new("怀孕生产", 每日, () => JiazuManager.Instance.怀孕生产逻辑()),
+            new("国家资源上限判断", 每日, () => GuojiaManager.Instance.国家资源上限判断逻辑()),
         ];
     }
 
