@@ -107,6 +107,32 @@ public class ClanMarriageTests
         Assert.False(Jm.家族界面.Active);
     }
 
+    [Theory]
+    [InlineData(58, 53, 53)]   // the draw as it falls
+    [InlineData(3, -2, 1)]     // L − 5 below zero: she still arrives with a year
+    [InlineData(3, 1, 1)]
+    [InlineData(3, 10, 10)]    // L + 7
+    [InlineData(0, -5, 1)]
+    [InlineData(5, 0, 1)]
+    public void A_new_wife_always_arrives_with_a_year_of_life_or_more(int playerLife, int drawn, int life)
+    {
+        using var g = new TestGame();
+        g.Player.设置玩家生命值(playerLife);
+        g.OpenAffairs();
+        g.Host.Press("家族事务_娶妻按钮");
+        g.Random.Calls.Clear();
+        g.Random.Enqueue(0, 0, 19, drawn);
+        g.Confirm();
+        Assert.Equal((playerLife - 5, playerLife + 8), g.Random.Calls[3]);
+        var w = Member(3);
+        Assert.Equal(life, w.成员生命值);
+        Assert.True(Store.获取家族成员是否存活(w.成员序号));
+        // A living wife: a second marriage is refused.
+        g.OpenAffairs();
+        g.Host.Press("家族事务_娶妻按钮");
+        Assert.Equal("您已经有正妻了！", g.Toasts[^1]);
+    }
+
     [Fact]
     public void Taking_a_concubine_draws_her_age_and_life_and_needs_the_money()
     {

@@ -15,7 +15,9 @@ public sealed partial class JiazuManager
         if (!检查房屋空位()) return;
         if (有在世正妻()) { 提示("您已经有正妻了！"); return; }
         int A = P.获取玩家年龄(), L = P.获取玩家生命值();
-        迎娶(3, () => RandomRange(A - 2, A + 2), () => RandomRange(L - 5, L + 8), "家族通知：您娶了一名正妻。", "娶妻完成！");
+        // Her years are drawn around the player's own; a player with few years left still gets a
+        // living wife, with one year at least.
+        迎娶(3, () => RandomRange(A - 2, A + 2), () => Math.Max(1, RandomRange(L - 5, L + 8)), "家族通知：您娶了一名正妻。", "娶妻完成！");
     }
 
     public void 家族事务_纳妾()
