@@ -135,10 +135,23 @@ public class ClanEstateTests
 
         Store.设置农田状态(0);
         g.Host.Press("家族资产_农田出租按钮");
-        Assert.Equal("您确定要出租农田吗？秋收后您将获得所出租农田60%的粮食收成！", g.Confirm());
+        Assert.Equal("您确定要出租农田吗？秋收后您将获得所出租农田40%的粮食收成！", g.Confirm());
         Assert.Equal((0L, 2), (g.Player.获取玩家铜钱(), Store.获取农田状态()));
         Assert.Equal("农田出租完成，请您静待秋收！", g.Toasts[^1]);
         Assert.EndsWith("农田状态:出租", Assets(g));
+    }
+
+    [Fact]
+    public void A_lease_gives_the_clan_the_share_its_confirmation_promised()
+    {
+        using var g = new TestGame();
+        Store.增加家族私田(10);
+        g.OpenAssets();
+        g.Host.Press("家族资产_农田出租按钮");
+        Assert.Contains("出租农田40%的粮食收成", g.Confirm());
+        g.SetDate(1567, 9, 14);
+        g.DayWith(("家族农田秋收", [6, 300]));
+        Assert.Contains("分获粮食:<color=black>1200</color>斤", g.LogText);   // 40% of 10 亩 × 300 斤
     }
 
     [Theory]
