@@ -17,8 +17,6 @@ public sealed class ScriptedRandom : IRandomSource
         if (v < min || v >= max) throw new InvalidOperationException($"scripted draw {v} outside [{min}, {max})");
         return v;
     }
-
-    public float NextFloat(float min, float max) => min;
 }
 
 /// <summary>A whole game, headless, in a temporary data folder; thrown away after the test.</summary>

@@ -13,6 +13,12 @@ public class PlayerDataTests
     [InlineData("扣除生命", 0, 1, 0)]
     [InlineData("扣除生命", 10, 3, 7)]
     [InlineData("设置健康", 50, 150, 150)] // setters never clamp
+    // a huge argument meets the bound instead of wrapping past it
+    [InlineData("增加健康", 1, int.MaxValue, 100)]
+    [InlineData("增加心情", 100, int.MaxValue, 100)]
+    [InlineData("扣除健康", 0, int.MaxValue, 0)]
+    [InlineData("扣除心情", -5, int.MaxValue, 0)]
+    [InlineData("扣除生命", -1, int.MaxValue, 0)]
     public void Clamped_operations_store_then_clamp(string op, int start, int arg, int expected)
     {
         using var g = new TestGame();
@@ -30,6 +36,25 @@ public class PlayerDataTests
         set(start);
         apply(arg);
         Assert.Equal(expected, get());
+    }
+
+    [Theory]
+    // operation, starting health, argument, health afterwards: capped at 100, no floor, never wrapped
+    [InlineData("增加", 95, 10, 100)]
+    [InlineData("增加", 1, int.MaxValue, 100)]
+    [InlineData("增加", -50, int.MaxValue, 100)]
+    [InlineData("扣除", 1, 2, -1)]
+    [InlineData("扣除", -10, int.MaxValue, int.MinValue)]
+    [InlineData("扣除", 100, int.MinValue, int.MaxValue)]
+    public void A_members_health_is_capped_at_100_and_never_wraps(string op, int start, int arg, int expected)
+    {
+        using var g = new TestGame();
+        var c = JiazuData.Instance;
+        var m = c.查找家族成员(1)!;
+        m.成员健康值 = start;
+        if (op == "增加") c.增加家族成员健康值(1, arg);
+        else c.扣除家族成员健康值(1, arg);
+        Assert.Equal(expected, m.成员健康值);
     }
 
     [Fact]

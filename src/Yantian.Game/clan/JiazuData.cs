@@ -193,14 +193,13 @@ public sealed class JiazuData
 
     public void 增加家族成员健康值(int 序号, int 数值)
     {
-        if (查找家族成员(序号) is not { } m) return;
-        m.成员健康值 += 数值;
-        if (m.成员健康值 > 100) m.成员健康值 = 100;
+        if (查找家族成员(序号) is { } m) m.成员健康值 = PlayerData.封顶((long)m.成员健康值 + 数值, 100);
     }
 
+    /// <summary>No floor (a member's health may fall below 0); a huge amount stops at the smallest whole number instead of wrapping.</summary>
     public void 扣除家族成员健康值(int 序号, int 数值)
     {
-        if (查找家族成员(序号) is { } m) m.成员健康值 -= 数值;
+        if (查找家族成员(序号) is { } m) m.成员健康值 = (int)Math.Clamp((long)m.成员健康值 - 数值, int.MinValue, int.MaxValue);
     }
 
     public void 设置家族成员名称(int 序号, string 内容)

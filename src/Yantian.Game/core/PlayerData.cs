@@ -122,19 +122,24 @@ public sealed class PlayerData
 
     public int 获取玩家健康值() => P.健康值;
     public void 设置玩家健康值(int 数值) => P.健康值 = 数值;
-    public void 增加玩家健康值(int 数值) { P.健康值 += 数值; if (P.健康值 > 100) P.健康值 = 100; }
-    public void 扣除玩家健康值(int 数值) { P.健康值 -= 数值; if (P.健康值 < 0) P.健康值 = 0; }
+    public void 增加玩家健康值(int 数值) => P.健康值 = 封顶((long)P.健康值 + 数值, 100);
+    public void 扣除玩家健康值(int 数值) => P.健康值 = 保底((long)P.健康值 - 数值, 0);
 
     public int 获取玩家生命值() => P.生命值;
     public void 设置玩家生命值(int 数值) => P.生命值 = 数值;
-    public void 扣除玩家生命值(int 数值) { P.生命值 -= 数值; if (P.生命值 < 0) P.生命值 = 0; }
+    public void 扣除玩家生命值(int 数值) => P.生命值 = 保底((long)P.生命值 - 数值, 0);
 
     public int 获取玩家魅力值() => P.魅力值;
 
     public int 获取玩家心情值() => P.心情值;
     public void 设置玩家心情值(int 数值) => P.心情值 = 数值;
-    public void 增加玩家心情值(int 数值) { P.心情值 += 数值; if (P.心情值 > 100) P.心情值 = 100; }
-    public void 扣除玩家心情值(int 数值) { P.心情值 -= 数值; if (P.心情值 < 0) P.心情值 = 0; }
+    public void 增加玩家心情值(int 数值) => P.心情值 = 封顶((long)P.心情值 + 数值, 100);
+    public void 扣除玩家心情值(int 数值) => P.心情值 = 保底((long)P.心情值 - 数值, 0);
+
+    // The sum or difference is taken in 64 bits, so a huge argument meets the bound instead of
+    // wrapping past it; only the bound the operation owns applies, the other side stays open.
+    internal static int 封顶(long 数值, int 上限) => (int)Math.Clamp(数值, int.MinValue, 上限);
+    internal static int 保底(long 数值, int 下限) => (int)Math.Clamp(数值, 下限, int.MaxValue);
 
     public long 获取玩家铜钱() => P.铜钱;
     public void 增加玩家铜钱(long 数值) => P.铜钱 += 数值;
