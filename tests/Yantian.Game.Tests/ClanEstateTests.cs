@@ -36,7 +36,9 @@ public class ClanEstateTests
     [InlineData("存入白银", "-1", "请输入白银数额！")]
     [InlineData("取出白银", "0", "请输入白银数额！")]
     [InlineData("取出白银", "x1", null)]
-    [InlineData("取出白银", "99999999999999999999", null)]
+    [InlineData("取出白银", "99999999999999999999", "请输入白银数额！")]   // beyond 64 bits: refused, not wrapped
+    [InlineData("存入铜钱", "9223372036854775808", "请输入铜钱数额！")]
+    [InlineData("存入白银", "　", "请输入白银数额！")]
     public void Amounts_must_be_whole_positive_numbers(string button, string input, string? toast)
     {
         using var g = new TestGame();
@@ -45,6 +47,21 @@ public class ClanEstateTests
         g.Host.Press("家族资产_" + button + "按钮");
         Assert.Empty(g.Dialogs);
         Assert.Equal(toast == null ? [] : [toast], g.Toasts);
+    }
+
+    [Theory]
+    [InlineData("１００")]
+    [InlineData(" 100 ")]
+    [InlineData("　１００　")]
+    [InlineData("+100")]
+    public void Full_width_digits_and_surrounding_spaces_are_read_as_the_amount(string input)
+    {
+        using var g = new TestGame();
+        g.OpenAssets();
+        g.Host.Type("家族资产_数额输入框", input);
+        g.Host.Press("家族资产_存入铜钱按钮");
+        Assert.Equal("您确定要将铜钱<color=black>100</color>文存入家族资产吗？", g.Confirm());
+        Assert.Equal((3100L, 100L), (g.Player.获取玩家铜钱(), Store.获取家族铜钱()));
     }
 
     [Theory]

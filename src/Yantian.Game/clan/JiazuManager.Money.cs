@@ -1,31 +1,10 @@
-using System.Globalization;
-
 namespace Yantian.Clan;
 
 /// <summary>The estate's money: the four moves between the player's and the clan's purse.</summary>
 public sealed partial class JiazuManager
 {
-    /// <summary>
-    /// The amount typed into the assets panel: null when it is not a whole number (the handler
-    /// does nothing), 0 when it is empty or not positive (the handler asks for an amount).
-    /// </summary>
-    long? 读取数额()
-    {
-        string s = 家族资产_数额输入框.Text;
-        if (s.Length == 0) return 0;
-        if (!long.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long v)) return null;
-        return v <= 0 ? 0 : v;
-    }
-
-    /// <summary>Reads the amount; shows the amount toast and gives false when there is none to use.</summary>
-    bool 取数额(string 数额提示, out long 数额)
-    {
-        数额 = 0;
-        if (读取数额() is not long v) return false;
-        if (v <= 0) { 提示(数额提示); return false; }
-        数额 = v;
-        return true;
-    }
+    /// <summary>Reads the amount typed into the assets panel; the amount toast when there is none to use.</summary>
+    bool 取数额(string 数额提示, out long 数额) => AmountInput.取数额(家族资产_数额输入框.Text, 数额提示, out 数额);
 
     public void 家族资产_存入铜钱()
     {
