@@ -57,7 +57,7 @@ public sealed partial class JiazuManager
         预操作家族成员号 = G.统一序号;
         string 新名 = 家族更名_名称输入框.Text;
         if (新名.Length == 0) { 提示("请输入名称！"); return; }
-        确认("您确定要更改名称吗？更改后其姓名为<color=black>" + D.获取家族成员姓氏(预操作家族成员号) + 新名 + "</color>，这将花费铜钱<color=black>100</color>文！", 家族更名_更名逻辑);
+        确认("您确定要更改名称吗？更改后其姓名为<color=black>" + RichText.Escape(D.获取家族成员姓氏(预操作家族成员号) + 新名) + "</color>，这将花费铜钱<color=black>100</color>文！", 家族更名_更名逻辑);
     }
 
     public void 家族更名_更名逻辑()

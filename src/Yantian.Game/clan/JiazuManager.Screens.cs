@@ -172,7 +172,7 @@ public sealed partial class JiazuManager
     {
         销毁家族列表();
         GameUIManager.生成列表(家族界面_列表, 家族成员行模板, D.家族成员列表, m => m.成员序号,
-            m => [m.成员姓氏 + m.成员名称, m.成员年龄 + "岁", m.成员健康值.ToString(), JiazuData.返回家族成员关系(m.成员关系序号), JiazuData.返回家族成员状态(m.成员生命值, m.成员健康值)],
+            m => [RichText.Escape(m.成员姓氏 + m.成员名称), m.成员年龄 + "岁", m.成员健康值.ToString(), JiazuData.返回家族成员关系(m.成员关系序号), JiazuData.返回家族成员状态(m.成员生命值, m.成员健康值)],
             控制家族成员详情界面显示);
     }
 
@@ -201,7 +201,7 @@ public sealed partial class JiazuManager
     public void 刷新家族成员详情UI显示()
     {
         if (D.查找家族成员(预操作家族成员号) is not { } m) return;
-        家族成员详情_姓名显示.Text = m.成员姓氏 + m.成员名称;
+        家族成员详情_姓名显示.Text = RichText.Escape(m.成员姓氏 + m.成员名称);
         string 基本 = "健康值：<color=black>" + m.成员健康值 + "</color>\r\n年龄：<color=black>" + m.成员年龄 + "</color>岁\r\n关系：<color=black>" + JiazuData.返回家族成员关系(m.成员关系序号) + "</color>\r\n个人状态：<color=black>" + JiazuData.返回家族成员状态(m.成员生命值, m.成员健康值);
         string 婚姻 = "</color>\r\n成婚状态：<color=black>" + JiazuData.返回家族成员成婚状态显示(m.成婚状态) + "</color>\r\n成婚年数：<color=black>" + m.成婚年数 + "</color>年";
         家族成员详情_信息显示.Text = m.成员关系序号 switch

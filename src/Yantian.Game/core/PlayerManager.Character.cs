@@ -52,7 +52,7 @@ public sealed partial class PlayerManager
     public void 刷新角色界面UI显示()
     {
         var p = PlayerData.Instance;
-        角色界面_玩家名称显示.Text = p.获取玩家姓名();
+        角色界面_玩家名称显示.Text = RichText.Escape(p.获取玩家姓名());
         角色属性界面_属性显示.Text =
             "身份:<color=black>" + PlayerData.返回身份名称(p.获取玩家身份序号()) +
             "</color>\r\n官职体系:<color=black>" + GuanjueManager.返回官职体系名称(p.获取玩家官职体系序号()) +

@@ -97,7 +97,7 @@ public sealed partial class PlayerManager
     public void 刷新UI显示()
     {
         var p = PlayerData.Instance;
-        游戏主界面_姓名显示.Text = p.获取玩家姓名() + "\r\n(" + GuojiaData.Instance.获取国家国号(p.获取玩家国家序号()) + ")";
+        游戏主界面_姓名显示.Text = RichText.Escape(p.获取玩家姓名()) + "\r\n(" + GuojiaData.Instance.获取国家国号(p.获取玩家国家序号()) + ")";
         游戏主界面_白银显示.Text = "<size=22>白银</size>:<color=black>" + p.获取玩家白银() + "</color><size=22>两</size>";
         游戏主界面_铜钱显示.Text = "<size=22>铜钱</size>:<color=black>" + p.获取玩家铜钱() + "</color><size=22>文</size>";
         游戏主界面_年龄显示.Text = "<size=25>年龄</size>\r\n<color=black>" + p.获取玩家年龄() + "</color>岁";

@@ -87,7 +87,7 @@ public sealed partial class EventManager
     public void 触发事件1(string 亲戚关系, string 亲戚姓名, int 年龄)
     {
         var t = TimeData.Instance;
-        string 内容 = "您的<color=black>" + 亲戚关系 + 亲戚姓名 + "</color>于<color=black>" + t.日期年 + "</color>年<color=black>" + t.日期月 +
+        string 内容 = "您的<color=black>" + 亲戚关系 + RichText.Escape(亲戚姓名) + "</color>于<color=black>" + t.日期年 + "</color>年<color=black>" + t.日期月 +
             "</color>月<color=black>" + t.日期日 + "</color>日逝世，终年<color=black>" + 年龄 +
             "</color>岁。\r\n规模宏大：<color=black>花费铜钱2000文</color>\r\n大操大办：<color=black>花费铜钱1000文</color>\r\n一切从简：<color=black>无费用</color>";
         触发事件("哀讯", 内容, "规模宏大", "大操大办", "一切从简", 事件1_规模宏大, 事件1_大操大办, 事件1_一切从简);

@@ -7,12 +7,14 @@ public readonly record struct TextSpan(string Text, Color32? Color, float? Size)
 
 /// <summary>
 /// The game's inline markup: &lt;color=NAME|#RRGGBB&gt;…&lt;/color&gt; and &lt;size=N&gt;…&lt;/size&gt;,
-/// nested. A tag that is not well-formed, not known, or not matched by its partner is
-/// shown literally.
+/// nested, and &lt;lt&gt; for a literal '&lt;'. A tag that is not well-formed, not known, or not
+/// matched by its partner is shown literally.
+/// Text the player typed (a name, anything from an input) is never markup: it goes into a
+/// composed string through <see cref="Escape"/>, and shows exactly as typed.
 /// </summary>
 public static class RichText
 {
-    enum TagKind { Text, OpenColor, CloseColor, OpenSize, CloseSize }
+    enum TagKind { Text, OpenColor, CloseColor, OpenSize, CloseSize, Less }
 
     readonly record struct Token(TagKind Kind, int Start, int Length, Color32 Color = default, float Size = 0);
 
@@ -52,6 +54,7 @@ public static class RichText
         for (int i = 0; i < tokens.Count; i++)
         {
             var t = tokens[i];
+            if (t.Kind == TagKind.Less) { sb.Append('<'); continue; }
             if (t.Kind == TagKind.Text || !paired[i]) { sb.Append(text, t.Start, t.Length); continue; }
             Flush();
             switch (t.Kind)
@@ -65,6 +68,13 @@ public static class RichText
         Flush();
         return spans;
     }
+
+    /// <summary>
+    /// Plain text made safe to compose into markup: every '&lt;' becomes &lt;lt&gt;, so no part of it
+    /// can open, close or pair with a tag, and <see cref="Plain"/> (and what is drawn) gives the
+    /// text back unchanged. Apply it once, where the text is composed.
+    /// </summary>
+    public static string Escape(string? text) => string.IsNullOrEmpty(text) ? "" : text.Replace("<", "<lt>");
 
     /// <summary>The text as the player reads it, without markup.</summary>
     public static string Plain(string? text)
@@ -102,6 +112,7 @@ public static class RichText
         if (next >= 0 && next < close) return false;
         var body = text.AsSpan(at + 1, close - at - 1);
         int len = close - at + 1;
+        if (body.SequenceEqual("lt")) { tag = new Token(TagKind.Less, at, len); return true; }
         if (body.SequenceEqual("/color")) { tag = new Token(TagKind.CloseColor, at, len); return true; }
         if (body.SequenceEqual("/size")) { tag = new Token(TagKind.CloseSize, at, len); return true; }
         if (body.StartsWith("color="))
