@@ -38,6 +38,8 @@ public class ClanEstateTests
     [InlineData("取出白银", "x1", null)]
     [InlineData("取出白银", "99999999999999999999", "请输入白银数额！")]   // beyond 64 bits: refused, not wrapped
     [InlineData("存入铜钱", "9223372036854775808", "请输入铜钱数额！")]
+    [InlineData("存入铜钱", "10000000000000000000", "请输入铜钱数额！")]  // 20 digits: not cut to a 19-digit amount
+    [InlineData("取出铜钱", "　　 9223372036854775808 　　", "请输入铜钱数额！")]
     [InlineData("存入白银", "　", "请输入白银数额！")]
     public void Amounts_must_be_whole_positive_numbers(string button, string input, string? toast)
     {
@@ -54,6 +56,7 @@ public class ClanEstateTests
     [InlineData(" 100 ")]
     [InlineData("　１００　")]
     [InlineData("+100")]
+    [InlineData("　　　　　 0000000000000000100 　　　　　")]
     public void Full_width_digits_and_surrounding_spaces_are_read_as_the_amount(string input)
     {
         using var g = new TestGame();

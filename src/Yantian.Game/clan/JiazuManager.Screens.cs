@@ -132,7 +132,7 @@ public sealed partial class JiazuManager
         家族资产_资产显示 = 账面.Add(new TextView("家族资产_资产显示", new RectF(28, 24, 290, 404), "", 24) { LineSpacing = 1.3f });
 
         box.Add(new TextView("家族资产_数额标签", new RectF(400, 82, 80, 50), "数额", 24) { VAlign = VAlign.Middle });
-        家族资产_数额输入框 = box.Add(new InputField("家族资产_数额输入框", new RectF(476, 82, 274, 50), "铜钱或白银的数目") { MaxLength = 19 });
+        家族资产_数额输入框 = box.Add(new InputField("家族资产_数额输入框", new RectF(476, 82, 274, 50), "铜钱或白银的数目") { MaxLength = AmountInput.最长 });
         void 按钮(string name, string label, float x, float y, float w, Action a, Skin skin = Skin.Button) =>
             box.Add(new Button(name, new RectF(x, y, w, 54), label, skin)).OnClick.AddListener(a);
         按钮("家族资产_存入铜钱按钮", "存入铜钱", 400, 150, 165, 家族资产_存入铜钱);

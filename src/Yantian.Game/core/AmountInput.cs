@@ -16,10 +16,16 @@ public enum 数额状态
 /// typed is read as a 64-bit whole number. Spaces around it, ASCII or full-width, are ignored,
 /// and full-width digits and signs ("１００", "－５", what a Chinese input method often types)
 /// count as their ASCII forms. A number too large for 64 bits is refused like an empty field,
-/// never wrapped or cut. A new amount input reads its field with <see cref="取数额"/>.
+/// never wrapped or cut. A new amount input takes <see cref="最长"/> as its MaxLength and reads its field with <see cref="取数额"/>.
 /// </summary>
 public static class AmountInput
 {
+    /// <summary>
+    /// The length an amount field takes: room for any 64-bit number with spaces around it, so that
+    /// a longer number reaches the reader whole and is refused, never cut to a smaller one.
+    /// </summary>
+    public const int 最长 = 40;
+
     /// <summary>The state of the text and, when it is 有效, the amount (0 otherwise).</summary>
     public static (数额状态 状态, long 数额) 读取(string? 文本)
     {
