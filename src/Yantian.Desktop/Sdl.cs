@@ -16,7 +16,11 @@ static unsafe class Sdl
     // SDL_EventType values and the SDL_Event layouts (SDL 2.0.18 and later) that are read here.
     const uint WindowEvent = 0x200, KeyDownEvent = 0x300, KeyUpEvent = 0x301, TextInputEvent = 0x303,
         MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402, MouseWheelEvent = 0x403;
-    const byte WindowExposed = 3;
+    // SDL_WindowEventID values after which the window must show the canvas again: without a window
+    // manager the window is mapped at its first size and resized only afterwards, and nothing else
+    // then asks for the picture to be presented at the new size.
+    const byte WindowShown = 1, WindowExposed = 3, WindowResized = 5, WindowSizeChanged = 6,
+        WindowMaximized = 8, WindowRestored = 9;
 
     // SDL keycodes of the keys the game answers to, and the modifier bits for Ctrl and Command.
     const int SdlkReturn = 13, SdlkEscape = 27, SdlkBackspace = 8, SdlkTab = 9, SdlkSpace = 32, SdlkDelete = 127,
@@ -201,7 +205,8 @@ static unsafe class Sdl
                 break;
             }
             case WindowEvent:
-                if (e[12] == WindowExposed) queue.Enqueue(new InputEvent(InputKind.Exposed));
+                if (e[12] is WindowShown or WindowExposed or WindowResized or WindowSizeChanged or WindowMaximized or WindowRestored)
+                    queue.Enqueue(new InputEvent(InputKind.Exposed));
                 break;
         }
     }

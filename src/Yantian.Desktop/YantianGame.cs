@@ -39,7 +39,15 @@ public sealed class YantianGame : Game, IScriptHost
 
     // What the canvas shows, so an unchanged frame is not drawn again.
     int drawnRevision = -1;
-    bool drawnCaret, wasBusy, canvasStale = true, presentNeeded = true;
+    bool drawnCaret, wasBusy, canvasStale = true;
+    /// <summary>
+    /// Frames still to be presented although nothing changed. Mesa's GLX learns a window's new size
+    /// only when a frame is presented, so the first frame after the window is shown or resized
+    /// lands in a buffer of the old size (without a window manager: an 800×480 corner of the
+    /// window, the rest black until the pointer moves); the frame after it is whole.
+    /// </summary>
+    int presentsOwed = PresentsAfterChange;
+    const int PresentsAfterChange = 2;
     RectF? caretArea;
     double lastInput;
     int framesDrawn;
@@ -108,10 +116,10 @@ public sealed class YantianGame : Game, IScriptHost
 
         input = new DesktopInput(Window);
         screen = new ScreenMode(graphics, Window);
-        input.FullScreenRequested += () => { screen.ToggleFullScreen(); presentNeeded = true; };
-        input.Exposed += () => presentNeeded = true;
-        Window.ClientSizeChanged += (_, _) => presentNeeded |= screen.Fit();
-        Activated += (_, _) => presentNeeded = true;
+        input.FullScreenRequested += () => { screen.ToggleFullScreen(); PresentAgain(); };
+        input.Exposed += PresentAgain;
+        Window.ClientSizeChanged += (_, _) => { if (screen.Fit()) PresentAgain(); };
+        Activated += (_, _) => PresentAgain();
         Deactivated += (_, _) => input.ReleaseKeys();
     }
 
@@ -134,7 +142,7 @@ public sealed class YantianGame : Game, IScriptHost
         stats.Updated();
         if (input.Pump(Ui, now)) lastInput = now;
         // Checked every frame too: a window manager may not carry out a full-screen change as asked.
-        if (screen.Fit()) presentNeeded = true;
+        if (screen.Fit()) PresentAgain();
         host.Frame(gameTime.ElapsedGameTime.TotalSeconds);
         Platform.UpdateAudio();
         RunScript(now);
@@ -151,7 +159,7 @@ public sealed class YantianGame : Game, IScriptHost
 
         bool fast = scripted || busy || input.Repeating || now - lastInput < StayFastAfterInput
                     || Ui.Pressed != null; // a drag follows the pointer smoothly
-        bool draw = canvasStale || caretArea != null || presentNeeded || pendingScreenshot != null;
+        bool draw = canvasStale || caretArea != null || presentsOwed > 0 || pendingScreenshot != null;
         base.Update(gameTime);
         if (draw) return;
         SuppressDraw();
@@ -161,6 +169,8 @@ public sealed class YantianGame : Game, IScriptHost
         IsFixedTimeStep = false;
         Sdl.WaitForEvent((int)IdleFrame.TotalMilliseconds);
     }
+
+    void PresentAgain() => presentsOwed = PresentsAfterChange;
 
     void RunScript(double now)
     {
@@ -212,10 +222,17 @@ public sealed class YantianGame : Game, IScriptHost
         stats.Resume();
 
         var pp = GraphicsDevice.PresentationParameters;
+        // Mesa checks the window's size when the window's own framebuffer is bound again: a window
+        // shown or resized since the canvas was last drawn gets a buffer of its new size.
+        if (!redraw && presentsOwed > 0)
+        {
+            GraphicsDevice.SetRenderTarget(canvas);
+            GraphicsDevice.SetRenderTarget(null);
+        }
         var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
         if (box.Destination != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Bars);
         Painter.Blit(blitBatch, canvas, box.Destination, box.OneToOne ? SamplerState.PointClamp : SamplerState.LinearClamp);
-        presentNeeded = false;
+        if (presentsOwed > 0) presentsOwed--;
         base.Draw(gameTime);
         stats.End(redraw);
         framesDrawn++;
