@@ -37,6 +37,11 @@ static unsafe class Sdl
     static delegate* unmanaged<int*, void> setTextInputRect;
     static delegate* unmanaged<byte*> getCurrentVideoDriver;
     static delegate* unmanaged<void*, int, int> waitEventTimeout;
+    static delegate* unmanaged<void*, int> getWindowDisplayIndex;
+    static delegate* unmanaged<int, int*, int> getDisplayBounds;
+    static delegate* unmanaged<void*, int*, int*, void> getWindowPosition;
+    static delegate* unmanaged<void*, int, int, void> setWindowPosition;
+    static delegate* unmanaged<void*, int, int, void> setWindowSize;
     static bool watching;
 
     /// <summary>Whether the SDL library could be reached.</summary>
@@ -52,6 +57,11 @@ static unsafe class Sdl
         setTextInputRect = (delegate* unmanaged<int*, void>)Export(lib, "SDL_SetTextInputRect");
         getCurrentVideoDriver = (delegate* unmanaged<byte*>)Export(lib, "SDL_GetCurrentVideoDriver");
         waitEventTimeout = (delegate* unmanaged<void*, int, int>)Export(lib, "SDL_WaitEventTimeout");
+        getWindowDisplayIndex = (delegate* unmanaged<void*, int>)Export(lib, "SDL_GetWindowDisplayIndex");
+        getDisplayBounds = (delegate* unmanaged<int, int*, int>)Export(lib, "SDL_GetDisplayBounds");
+        getWindowPosition = (delegate* unmanaged<void*, int*, int*, void>)Export(lib, "SDL_GetWindowPosition");
+        setWindowPosition = (delegate* unmanaged<void*, int, int, void>)Export(lib, "SDL_SetWindowPosition");
+        setWindowSize = (delegate* unmanaged<void*, int, int, void>)Export(lib, "SDL_SetWindowSize");
         Available = getClipboardText != null && free != null && addEventWatch != null && delEventWatch != null;
     }
 
@@ -106,6 +116,36 @@ static unsafe class Sdl
         if (getCurrentVideoDriver == null) return null;
         byte* p = getCurrentVideoDriver();
         return p == null ? null : Marshal.PtrToStringUTF8((IntPtr)p);
+    }
+
+    /// <summary>The bounds of the display the window is on (x, y, width, height), or null when SDL cannot say.</summary>
+    public static (int X, int Y, int W, int H)? DisplayBounds(IntPtr window)
+    {
+        if (getWindowDisplayIndex == null || getDisplayBounds == null || window == IntPtr.Zero) return null;
+        int index = getWindowDisplayIndex((void*)window);
+        if (index < 0) return null;
+        int* r = stackalloc int[4];
+        if (getDisplayBounds(index, r) != 0 || r[2] <= 0 || r[3] <= 0) return null;
+        return (r[0], r[1], r[2], r[3]);
+    }
+
+    public static (int X, int Y)? WindowPosition(IntPtr window)
+    {
+        if (getWindowPosition == null || window == IntPtr.Zero) return null;
+        int x, y;
+        getWindowPosition((void*)window, &x, &y);
+        return (x, y);
+    }
+
+    /// <summary>
+    /// Moves and sizes a window that is not in full-screen state. A window manager may adjust it;
+    /// without one, X carries it out exactly.
+    /// </summary>
+    public static void PlaceWindow(IntPtr window, int x, int y, int w, int h)
+    {
+        if (setWindowPosition == null || setWindowSize == null || window == IntPtr.Zero) return;
+        setWindowSize((void*)window, w, h);
+        setWindowPosition((void*)window, x, y);
     }
 
     /// <summary>Tells an input method where the text being typed is, so its candidate list opens beside it.</summary>
