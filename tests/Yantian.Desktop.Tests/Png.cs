@@ -46,6 +46,15 @@ public sealed class Png
         return set.Count;
     }
 
+    /// <summary>How many different colours a region has.</summary>
+    public int DistinctColours(int x, int y, int w, int h)
+    {
+        var set = new HashSet<uint>();
+        for (int j = y; j < y + h; j++)
+            for (int i = x; i < x + w; i++) set.Add(Pixel(i, j));
+        return set.Count;
+    }
+
     /// <summary>How many pixels of a region differ between two images of the same size.</summary>
     public int DifferingPixels(Png other, int x, int y, int w, int h)
     {
