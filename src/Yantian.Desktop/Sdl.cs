@@ -42,6 +42,7 @@ static unsafe class Sdl
     static delegate* unmanaged<void*, int*, int*, void> getWindowPosition;
     static delegate* unmanaged<void*, int, int, void> setWindowPosition;
     static delegate* unmanaged<void*, int, int, void> setWindowSize;
+    static delegate* unmanaged<void*, int, int, void> setWindowMinimumSize;
     static bool watching;
 
     /// <summary>Whether the SDL library could be reached.</summary>
@@ -62,6 +63,7 @@ static unsafe class Sdl
         getWindowPosition = (delegate* unmanaged<void*, int*, int*, void>)Export(lib, "SDL_GetWindowPosition");
         setWindowPosition = (delegate* unmanaged<void*, int, int, void>)Export(lib, "SDL_SetWindowPosition");
         setWindowSize = (delegate* unmanaged<void*, int, int, void>)Export(lib, "SDL_SetWindowSize");
+        setWindowMinimumSize = (delegate* unmanaged<void*, int, int, void>)Export(lib, "SDL_SetWindowMinimumSize");
         Available = getClipboardText != null && free != null && addEventWatch != null && delEventWatch != null;
     }
 
@@ -146,6 +148,12 @@ static unsafe class Sdl
         if (setWindowPosition == null || setWindowSize == null || window == IntPtr.Zero) return;
         setWindowSize((void*)window, w, h);
         setWindowPosition((void*)window, x, y);
+    }
+
+    /// <summary>The smallest size the player can drag the window to.</summary>
+    public static void SetMinimumSize(IntPtr window, int w, int h)
+    {
+        if (setWindowMinimumSize != null && window != IntPtr.Zero) setWindowMinimumSize((void*)window, w, h);
     }
 
     /// <summary>Tells an input method where the text being typed is, so its candidate list opens beside it.</summary>

@@ -7,7 +7,7 @@ namespace Yantian.Desktop;
 
 /// <summary>
 /// The window. Each frame: forward input, advance the game by the time that passed, run a script
-/// line if one is playing, then draw the widget tree onto the 1280×720 canvas and scale that into
+/// line if one is playing, then draw the widget tree onto a canvas the size of the picture in
 /// the window. A game with nothing to show draws nothing and wakes up less often.
 /// </summary>
 public sealed class YantianGame : Game, IScriptHost
@@ -32,7 +32,7 @@ public sealed class YantianGame : Game, IScriptHost
     Painter painter = null!;
     WidgetRenderer renderer = null!;
     SpriteBatch blitBatch = null!;
-    RenderTarget2D canvas = null!;
+    RenderTarget2D? canvas;
     DesktopInput input = null!;
     GameHost host = null!;
     ScriptRunner? runner;
@@ -62,8 +62,8 @@ public sealed class YantianGame : Game, IScriptHost
         this.script = script;
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)UiRoot.CanvasWidth,
-            PreferredBackBufferHeight = (int)UiRoot.CanvasHeight,
+            PreferredBackBufferWidth = options.Width,
+            PreferredBackBufferHeight = options.Height,
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false, // full screen is a borderless window over the desktop
             PreferMultiSampling = false,
@@ -107,8 +107,6 @@ public sealed class YantianGame : Game, IScriptHost
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
-        canvas = new RenderTarget2D(GraphicsDevice, (int)UiRoot.CanvasWidth, (int)UiRoot.CanvasHeight, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
         platform.StartAudio();
         host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font });
@@ -116,6 +114,7 @@ public sealed class YantianGame : Game, IScriptHost
 
         input = new DesktopInput(Window);
         screen = new ScreenMode(graphics, Window);
+        Sdl.SetMinimumSize(Window.Handle, Options.MinWidth, Options.MinHeight);
         input.FullScreenRequested += () => { screen.ToggleFullScreen(); PresentAgain(); };
         input.Exposed += PresentAgain;
         Window.ClientSizeChanged += (_, _) => { if (screen.Fit()) PresentAgain(); };
@@ -205,6 +204,9 @@ public sealed class YantianGame : Game, IScriptHost
     protected override void Draw(GameTime gameTime)
     {
         stats.Begin();
+        var pp = GraphicsDevice.PresentationParameters;
+        var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
+        FitCanvas(box.Destination.Width, box.Destination.Height);
         bool redraw = canvasStale || caretArea != null;
         if (redraw)
         {
@@ -221,7 +223,6 @@ public sealed class YantianGame : Game, IScriptHost
         if (pendingScreenshot != null) SaveScreenshot(); // not drawing: kept out of the figures
         stats.Resume();
 
-        var pp = GraphicsDevice.PresentationParameters;
         // Mesa checks the window's size when the window's own framebuffer is bound again: a window
         // shown or resized since the canvas was last drawn gets a buffer of its new size.
         if (!redraw && presentsOwed > 0)
@@ -229,9 +230,8 @@ public sealed class YantianGame : Game, IScriptHost
             GraphicsDevice.SetRenderTarget(canvas);
             GraphicsDevice.SetRenderTarget(null);
         }
-        var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
         if (box.Destination != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Bars);
-        Painter.Blit(blitBatch, canvas, box.Destination, box.OneToOne ? SamplerState.PointClamp : SamplerState.LinearClamp);
+        Painter.Blit(blitBatch, canvas, box.Destination, SamplerState.PointClamp);
         if (presentsOwed > 0) presentsOwed--;
         base.Draw(gameTime);
         stats.End(redraw);
@@ -250,6 +250,22 @@ public sealed class YantianGame : Game, IScriptHost
         using var self = Process.GetCurrentProcess();
         double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
         Console.Out.WriteLine($"first frame: {ms:0} ms");
+    }
+
+    /// <summary>
+    /// The canvas is as large as the picture in the window: the interface is drawn at the window's own
+    /// resolution (the 1280×720 layout scaled), never stretched afterwards.
+    /// </summary>
+    void FitCanvas(int width, int height)
+    {
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        painter.Scale = width / UiRoot.CanvasWidth;
+        if (canvas != null && canvas.Width == width && canvas.Height == height) return;
+        canvas?.Dispose();
+        canvas = new RenderTarget2D(GraphicsDevice, width, height, false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        canvasStale = true;
     }
 
     void SaveScreenshot()
