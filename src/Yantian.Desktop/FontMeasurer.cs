@@ -56,15 +56,41 @@ public sealed class FontMeasurer : ITextMeasurer, IDisposable
 
     public float LineHeight(float size) => PixelSize(size) * LineFactor;
 
-    /// <summary>Draws plain text (never markup) with the top of its line box at <paramref name="top"/>.</summary>
-    public void Draw(SpriteBatch batch, string text, float x, float top, float size, Color color)
+    /// <summary>
+    /// Draws plain text (never markup) with the top of its line box at <paramref name="top"/>, in
+    /// layout units drawn at <paramref name="scale"/> device pixels a unit. The glyphs are rasterised
+    /// at the scaled size; at any scale but 1 each is placed where the layout put it (advances at the
+    /// scaled size round differently), so a scaled line is exactly as long as the layout says.
+    /// </summary>
+    public void Draw(SpriteBatch batch, string text, float x, float top, float size, Color color, float scale = 1)
     {
         int px = PixelSize(size);
         // Centre the ink of a CJK character in the line box: the baseline sits this far below its top.
         float baseline = px * (LineFactor / 2 + inkCentre);
-        float y = MathF.Round(top + baseline - px * ascent);
         if (text.Contains('\t')) text = text.Replace('\t', ' ');
-        Font(px).DrawText(batch, text, new Vector2(MathF.Round(x), y), color);
+        if (scale == 1)
+        {
+            Font(px).DrawText(batch, text, new Vector2(MathF.Round(x), MathF.Round(top + baseline - px * ascent)), color);
+            return;
+        }
+        int device = PixelSize(size * scale);
+        var font = Font(device);
+        // The baseline is placed in layout units, then the font's own ascent at the device size.
+        float y = MathF.Round((top + baseline) * scale - device * ascent);
+        float at = x;
+        foreach (var r in text.EnumerateRunes())
+        {
+            if (r.Value != ' ') font.DrawText(batch, GlyphText(r), new Vector2(MathF.Round(at * scale), y), color);
+            at += Advance(r.Value, size);
+        }
+    }
+
+    readonly Dictionary<int, string> glyphTexts = new();
+
+    string GlyphText(System.Text.Rune r)
+    {
+        if (!glyphTexts.TryGetValue(r.Value, out var t)) glyphTexts[r.Value] = t = r.ToString();
+        return t;
     }
 
     /// <summary>Width of plain text, the same sum the layout uses.</summary>

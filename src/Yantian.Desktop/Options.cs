@@ -11,6 +11,10 @@ public sealed class Options
     public string? Screenshot;
     public bool Stats;
     public bool Help;
+    /// <summary>The window's size at start; 1280×720 unless asked.</summary>
+    public int Width = 1280, Height = 720;
+    /// <summary>The smallest window every screen stays usable in (three quarters of the layout).</summary>
+    public const int MinWidth = 960, MinHeight = 540;
 
     public const string Usage =
         """
@@ -19,10 +23,11 @@ public sealed class Options
           --seed 数字         固定随机种子，便于重现一局
           --script 文件       依次执行脚本中的操作（点击、输入、等待……）
           --screenshot 文件   脚本结束后（无脚本则在开局画面）把画面存为 PNG 并退出
+          --size 宽x高        窗口大小（默认 1280x720，至少 960x540）
           --stats             退出时打印每帧绘制的平均耗时与内存峰值
           --help              显示本说明
 
-        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--stats] [--help]
+        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--size WxH] [--stats] [--help]
         """;
 
     /// <summary>Reads the arguments; a wrong one is reported through <paramref name="error"/> and gives null.</summary>
@@ -45,6 +50,18 @@ public sealed class Options
                 case "--data-dir": o.DataDir = Value(); if (o.DataDir == null) return Missing(a, out error); break;
                 case "--script": o.Script = Value(); if (o.Script == null) return Missing(a, out error); break;
                 case "--screenshot": o.Screenshot = Value(); if (o.Screenshot == null) return Missing(a, out error); break;
+                case "--size":
+                    string? z = Value();
+                    if (z == null) return Missing(a, out error);
+                    var parts = z.Split('x', 'X', '×');
+                    if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out o.Width)
+                        || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out o.Height)
+                        || o.Width < MinWidth || o.Height < MinHeight || o.Width > 16384 || o.Height > 16384)
+                    {
+                        error = $"--size 需要 宽x高（至少 {MinWidth}x{MinHeight}），而不是 “{z}”。\n--size needs WxH (at least {MinWidth}x{MinHeight}), not '{z}'.";
+                        return null;
+                    }
+                    break;
                 case "--seed":
                     string? s = Value();
                     if (s == null) return Missing(a, out error);

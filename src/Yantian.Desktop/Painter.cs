@@ -5,8 +5,10 @@ using Yantian.UI;
 namespace Yantian.Desktop;
 
 /// <summary>
-/// Drawing primitives on the 1280×720 canvas, snapped to whole pixels. Consecutive draws with the
-/// same clip share one SpriteBatch pass; a new clip ends the pass and starts one with that scissor.
+/// Drawing primitives in the 1280×720 layout's units, drawn at <see cref="Scale"/> device pixels a
+/// unit and snapped to whole device pixels: the interface is drawn at the window's own resolution,
+/// so edges and glyphs are as sharp at 1080p as at 720p. Consecutive draws with the same clip share
+/// one SpriteBatch pass; a new clip ends the pass and starts one with that scissor.
 /// </summary>
 public sealed class Painter : IDisposable
 {
@@ -15,6 +17,9 @@ public sealed class Painter : IDisposable
     readonly RasterizerState scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     Rectangle clip;
     bool open;
+
+    /// <summary>Device pixels per layout unit.</summary>
+    public float Scale { get; set; } = 1;
 
     public PaperTextures Textures { get; }
     public FontMeasurer Font { get; }
@@ -37,11 +42,16 @@ public sealed class Painter : IDisposable
     public static Color32 Mix(Color32 a, Color32 b, float t) => new(
         (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t), (byte)(a.A + (b.A - a.A) * t));
 
-    public static Rectangle Snap(RectF r)
+    /// <summary>A rectangle of the layout in whole device pixels.</summary>
+    public Rectangle Snap(RectF r)
     {
-        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
-        return new Rectangle(x, y, Math.Max(0, (int)MathF.Round(r.Right) - x), Math.Max(0, (int)MathF.Round(r.Bottom) - y));
+        float k = Scale;
+        int x = (int)MathF.Round(r.X * k), y = (int)MathF.Round(r.Y * k);
+        return new Rectangle(x, y, Math.Max(0, (int)MathF.Round(r.Right * k) - x), Math.Max(0, (int)MathF.Round(r.Bottom * k) - y));
     }
+
+    /// <summary>A length of the layout in whole device pixels, at least one.</summary>
+    public int Px(float units) => Math.Max(1, (int)MathF.Round(units * Scale));
 
     public void Begin(RectF canvas)
     {
@@ -59,7 +69,7 @@ public sealed class Painter : IDisposable
         Start();
     }
 
-    public RectF Clip => new(clip.X, clip.Y, clip.Width, clip.Height);
+    public RectF Clip => new(clip.X / Scale, clip.Y / Scale, clip.Width / Scale, clip.Height / Scale);
 
     void Start()
     {
@@ -79,7 +89,8 @@ public sealed class Painter : IDisposable
 
     public void Fill(RectF r, Color c) => Fill(Snap(r), c);
 
-    public void Fill(Rectangle r, Color c)
+    /// <summary>Fills a rectangle given in device pixels.</summary>
+    void Fill(Rectangle r, Color c)
     {
         if (r.Width > 0 && r.Height > 0 && c.A > 0) batch.Draw(Textures.White, r, c);
     }
@@ -88,6 +99,7 @@ public sealed class Painter : IDisposable
     public void Border(RectF r, Color c, int width = 1)
     {
         var s = Snap(r);
+        width = Px(width);
         Fill(new Rectangle(s.X, s.Y, s.Width, width), c);
         Fill(new Rectangle(s.X, s.Bottom - width, s.Width, width), c);
         Fill(new Rectangle(s.X, s.Y + width, width, s.Height - 2 * width), c);
@@ -105,7 +117,7 @@ public sealed class Painter : IDisposable
     public void Rounded(RectF r, Color c, int radius = PaperTextures.CornerRadius)
     {
         var s = Snap(r);
-        int rad = Math.Min(radius, Math.Min(s.Width, s.Height) / 2);
+        int rad = Math.Min((int)MathF.Round(radius * Scale), Math.Min(s.Width, s.Height) / 2);
         if (rad <= 0) { Fill(s, c); return; }
         var t = Textures.Rounded(rad);
         int n = t.Width;
@@ -129,7 +141,7 @@ public sealed class Painter : IDisposable
     public void InnerShadow(RectF r, float alpha)
     {
         var s = Snap(r);
-        int d = Math.Min(PaperTextures.ShadowDepth, Math.Min(s.Width, s.Height));
+        int d = Math.Min(Px(PaperTextures.ShadowDepth), Math.Min(s.Width, s.Height));
         var c = Color.White * alpha;
         batch.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y, s.Width, d), null, c);
         batch.Draw(Textures.ShadowLeft, new Rectangle(s.X, s.Y, d, s.Height), null, c);
@@ -139,11 +151,11 @@ public sealed class Painter : IDisposable
     public void DropShadow(RectF r, float alpha)
     {
         var s = Snap(r);
-        int d = PaperTextures.ShadowDepth;
+        int d = Px(PaperTextures.ShadowDepth), off = Px(3);
         var c = Color.White * alpha;
         // The ramps are dark at their origin: draw them flipped so they fade away from the box.
-        batch.Draw(Textures.ShadowTop, new Rectangle(s.X + 3, s.Bottom, s.Width, d), null, c);
-        batch.Draw(Textures.ShadowLeft, new Rectangle(s.Right, s.Y + 3, d, s.Height), null, c);
+        batch.Draw(Textures.ShadowTop, new Rectangle(s.X + off, s.Bottom, s.Width, d), null, c);
+        batch.Draw(Textures.ShadowLeft, new Rectangle(s.Right, s.Y + off, d, s.Height), null, c);
         batch.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y - d, s.Width, d), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipVertically, 0);
         batch.Draw(Textures.ShadowLeft, new Rectangle(s.X - d, s.Y, d, s.Height), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipHorizontally, 0);
     }
@@ -151,41 +163,44 @@ public sealed class Painter : IDisposable
     /// <summary>A straight stroke of the given thickness between two points.</summary>
     public void Line(float x1, float y1, float x2, float y2, float thickness, Color c)
     {
-        float dx = x2 - x1, dy = y2 - y1;
+        float k = Scale;
+        float dx = (x2 - x1) * k, dy = (y2 - y1) * k;
         float len = MathF.Sqrt(dx * dx + dy * dy);
         if (len <= 0) return;
-        batch.Draw(Textures.White, new Vector2(x1, y1), null, c, MathF.Atan2(dy, dx),
-            new Vector2(0, 0.5f), new Vector2(len, thickness), SpriteEffects.None, 0);
+        batch.Draw(Textures.White, new Vector2(x1 * k, y1 * k), null, c, MathF.Atan2(dy, dx),
+            new Vector2(0, 0.5f), new Vector2(len, thickness * k), SpriteEffects.None, 0);
     }
 
     public void Disc(float cx, float cy, int diameter, Color c)
     {
-        var t = Textures.Disc(diameter);
-        batch.Draw(t, new Vector2(MathF.Round(cx - diameter / 2f), MathF.Round(cy - diameter / 2f)), c);
+        int d = Px(diameter);
+        var t = Textures.Disc(d);
+        batch.Draw(t, new Vector2(MathF.Round(cx * Scale - d / 2f), MathF.Round(cy * Scale - d / 2f)), c);
     }
 
     /// <summary>A small triangle pointing down (a drop-down's mark), drawn in whole-pixel rows.</summary>
     public void ArrowDown(float cx, float cy, int halfWidth, Color c)
     {
-        int x = (int)MathF.Round(cx), y = (int)MathF.Round(cy - halfWidth / 2f);
-        for (int i = 0; i < halfWidth; i++) Fill(new Rectangle(x - halfWidth + i, y + i, 2 * (halfWidth - i), 1), c);
+        int half = Px(halfWidth);
+        int x = (int)MathF.Round(cx * Scale), y = (int)MathF.Round(cy * Scale - half / 2f);
+        for (int i = 0; i < half; i++) Fill(new Rectangle(x - half + i, y + i, 2 * (half - i), 1), c);
     }
 
     // ---- text ------------------------------------------------------------------------------
 
-    public void Text(string text, float x, float top, float size, Color c) => Font.Draw(batch, text, x, top, size, c);
+    public void Text(string text, float x, float top, float size, Color c) => Font.Draw(batch, text, x, top, size, c, Scale);
 
     /// <summary>Draws laid-out rich text with its top-left at (x, y), skipping lines outside the clip.</summary>
     public void Layout(TextLayoutResult layout, float x, float y, float alpha)
     {
-        float clipTop = clip.Y, clipBottom = clip.Bottom;
+        float clipTop = clip.Y / Scale, clipBottom = clip.Bottom / Scale;
         foreach (var line in layout.Lines)
         {
             float top = y + line.Y;
             if (top + line.Height < clipTop) continue;
             if (top > clipBottom) break;
             foreach (var run in line.Runs)
-                Font.Draw(batch, run.Text, x + run.X, top + run.YOffset, run.Size, C(run.Color, alpha));
+                Font.Draw(batch, run.Text, x + run.X, top + run.YOffset, run.Size, C(run.Color, alpha), Scale);
         }
     }
 

@@ -10,6 +10,7 @@ namespace Yantian.Desktop;
 public sealed class ScreenMode(GraphicsDeviceManager graphics, GameWindow window)
 {
     Point windowedSize = new(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
+    Point? windowedPosition;
     bool applying;
 
     /// <summary>Follows the window's size; true when the back buffer had to change.</summary>
@@ -26,9 +27,28 @@ public sealed class ScreenMode(GraphicsDeviceManager graphics, GameWindow window
     }
 
     /// <summary>Full screen as a borderless window over the whole display, or back to the window it was.</summary>
+    /// <remarks>
+    /// A full-screen request is only a wish to the window manager, and with none (a bare X server)
+    /// nobody carries it out: the window would stay as it was while the picture is drawn for the
+    /// whole display. So the window is first moved and sized over the display it is on itself, then
+    /// marked full screen for a window manager that is there.
+    /// </remarks>
     public void ToggleFullScreen()
     {
-        if (graphics.IsFullScreen) Apply(windowedSize.X, windowedSize.Y, false);
+        if (graphics.IsFullScreen)
+        {
+            Apply(windowedSize.X, windowedSize.Y, false);
+            if (windowedPosition is { } p) Sdl.PlaceWindow(window.Handle, p.X, p.Y, windowedSize.X, windowedSize.Y);
+            return;
+        }
+        var b = window.ClientBounds;
+        windowedSize = new Point(b.Width, b.Height);
+        windowedPosition = Sdl.WindowPosition(window.Handle) is { } at ? new Point(at.X, at.Y) : null;
+        if (Sdl.DisplayBounds(window.Handle) is { } d)
+        {
+            Sdl.PlaceWindow(window.Handle, d.X, d.Y, d.W, d.H);
+            Apply(d.W, d.H, true);
+        }
         else
         {
             var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;

@@ -16,7 +16,11 @@ static unsafe class Sdl
     // SDL_EventType values and the SDL_Event layouts (SDL 2.0.18 and later) that are read here.
     const uint WindowEvent = 0x200, KeyDownEvent = 0x300, KeyUpEvent = 0x301, TextInputEvent = 0x303,
         MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402, MouseWheelEvent = 0x403;
-    const byte WindowExposed = 3;
+    // SDL_WindowEventID values after which the window must show the canvas again: without a window
+    // manager the window is mapped at its first size and resized only afterwards, and nothing else
+    // then asks for the picture to be presented at the new size.
+    const byte WindowShown = 1, WindowExposed = 3, WindowResized = 5, WindowSizeChanged = 6,
+        WindowMaximized = 8, WindowRestored = 9;
 
     // SDL keycodes of the keys the game answers to, and the modifier bits for Ctrl and Command.
     const int SdlkReturn = 13, SdlkEscape = 27, SdlkBackspace = 8, SdlkTab = 9, SdlkSpace = 32, SdlkDelete = 127,
@@ -33,6 +37,12 @@ static unsafe class Sdl
     static delegate* unmanaged<int*, void> setTextInputRect;
     static delegate* unmanaged<byte*> getCurrentVideoDriver;
     static delegate* unmanaged<void*, int, int> waitEventTimeout;
+    static delegate* unmanaged<void*, int> getWindowDisplayIndex;
+    static delegate* unmanaged<int, int*, int> getDisplayBounds;
+    static delegate* unmanaged<void*, int*, int*, void> getWindowPosition;
+    static delegate* unmanaged<void*, int, int, void> setWindowPosition;
+    static delegate* unmanaged<void*, int, int, void> setWindowSize;
+    static delegate* unmanaged<void*, int, int, void> setWindowMinimumSize;
     static bool watching;
 
     /// <summary>Whether the SDL library could be reached.</summary>
@@ -48,6 +58,12 @@ static unsafe class Sdl
         setTextInputRect = (delegate* unmanaged<int*, void>)Export(lib, "SDL_SetTextInputRect");
         getCurrentVideoDriver = (delegate* unmanaged<byte*>)Export(lib, "SDL_GetCurrentVideoDriver");
         waitEventTimeout = (delegate* unmanaged<void*, int, int>)Export(lib, "SDL_WaitEventTimeout");
+        getWindowDisplayIndex = (delegate* unmanaged<void*, int>)Export(lib, "SDL_GetWindowDisplayIndex");
+        getDisplayBounds = (delegate* unmanaged<int, int*, int>)Export(lib, "SDL_GetDisplayBounds");
+        getWindowPosition = (delegate* unmanaged<void*, int*, int*, void>)Export(lib, "SDL_GetWindowPosition");
+        setWindowPosition = (delegate* unmanaged<void*, int, int, void>)Export(lib, "SDL_SetWindowPosition");
+        setWindowSize = (delegate* unmanaged<void*, int, int, void>)Export(lib, "SDL_SetWindowSize");
+        setWindowMinimumSize = (delegate* unmanaged<void*, int, int, void>)Export(lib, "SDL_SetWindowMinimumSize");
         Available = getClipboardText != null && free != null && addEventWatch != null && delEventWatch != null;
     }
 
@@ -102,6 +118,42 @@ static unsafe class Sdl
         if (getCurrentVideoDriver == null) return null;
         byte* p = getCurrentVideoDriver();
         return p == null ? null : Marshal.PtrToStringUTF8((IntPtr)p);
+    }
+
+    /// <summary>The bounds of the display the window is on (x, y, width, height), or null when SDL cannot say.</summary>
+    public static (int X, int Y, int W, int H)? DisplayBounds(IntPtr window)
+    {
+        if (getWindowDisplayIndex == null || getDisplayBounds == null || window == IntPtr.Zero) return null;
+        int index = getWindowDisplayIndex((void*)window);
+        if (index < 0) return null;
+        int* r = stackalloc int[4];
+        if (getDisplayBounds(index, r) != 0 || r[2] <= 0 || r[3] <= 0) return null;
+        return (r[0], r[1], r[2], r[3]);
+    }
+
+    public static (int X, int Y)? WindowPosition(IntPtr window)
+    {
+        if (getWindowPosition == null || window == IntPtr.Zero) return null;
+        int x, y;
+        getWindowPosition((void*)window, &x, &y);
+        return (x, y);
+    }
+
+    /// <summary>
+    /// Moves and sizes a window that is not in full-screen state. A window manager may adjust it;
+    /// without one, X carries it out exactly.
+    /// </summary>
+    public static void PlaceWindow(IntPtr window, int x, int y, int w, int h)
+    {
+        if (setWindowPosition == null || setWindowSize == null || window == IntPtr.Zero) return;
+        setWindowSize((void*)window, w, h);
+        setWindowPosition((void*)window, x, y);
+    }
+
+    /// <summary>The smallest size the player can drag the window to.</summary>
+    public static void SetMinimumSize(IntPtr window, int w, int h)
+    {
+        if (setWindowMinimumSize != null && window != IntPtr.Zero) setWindowMinimumSize((void*)window, w, h);
     }
 
     /// <summary>Tells an input method where the text being typed is, so its candidate list opens beside it.</summary>
@@ -201,7 +253,8 @@ static unsafe class Sdl
                 break;
             }
             case WindowEvent:
-                if (e[12] == WindowExposed) queue.Enqueue(new InputEvent(InputKind.Exposed));
+                if (e[12] is WindowShown or WindowExposed or WindowResized or WindowSizeChanged or WindowMaximized or WindowRestored)
+                    queue.Enqueue(new InputEvent(InputKind.Exposed));
                 break;
         }
     }

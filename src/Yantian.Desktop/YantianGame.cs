@@ -7,7 +7,7 @@ namespace Yantian.Desktop;
 
 /// <summary>
 /// The window. Each frame: forward input, advance the game by the time that passed, run a script
-/// line if one is playing, then draw the widget tree onto the 1280×720 canvas and scale that into
+/// line if one is playing, then draw the widget tree onto a canvas the size of the picture in
 /// the window. A game with nothing to show draws nothing and wakes up less often.
 /// </summary>
 public sealed class YantianGame : Game, IScriptHost
@@ -32,14 +32,22 @@ public sealed class YantianGame : Game, IScriptHost
     Painter painter = null!;
     WidgetRenderer renderer = null!;
     SpriteBatch blitBatch = null!;
-    RenderTarget2D canvas = null!;
+    RenderTarget2D? canvas;
     DesktopInput input = null!;
     GameHost host = null!;
     ScriptRunner? runner;
 
     // What the canvas shows, so an unchanged frame is not drawn again.
     int drawnRevision = -1;
-    bool drawnCaret, wasBusy, canvasStale = true, presentNeeded = true;
+    bool drawnCaret, wasBusy, canvasStale = true;
+    /// <summary>
+    /// Frames still to be presented although nothing changed. Mesa's GLX learns a window's new size
+    /// only when a frame is presented, so the first frame after the window is shown or resized
+    /// lands in a buffer of the old size (without a window manager: an 800×480 corner of the
+    /// window, the rest black until the pointer moves); the frame after it is whole.
+    /// </summary>
+    int presentsOwed = PresentsAfterChange;
+    const int PresentsAfterChange = 2;
     RectF? caretArea;
     double lastInput;
     int framesDrawn;
@@ -54,8 +62,8 @@ public sealed class YantianGame : Game, IScriptHost
         this.script = script;
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)UiRoot.CanvasWidth,
-            PreferredBackBufferHeight = (int)UiRoot.CanvasHeight,
+            PreferredBackBufferWidth = options.Width,
+            PreferredBackBufferHeight = options.Height,
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false, // full screen is a borderless window over the desktop
             PreferMultiSampling = false,
@@ -99,8 +107,6 @@ public sealed class YantianGame : Game, IScriptHost
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
-        canvas = new RenderTarget2D(GraphicsDevice, (int)UiRoot.CanvasWidth, (int)UiRoot.CanvasHeight, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
         platform.StartAudio();
         host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font });
@@ -108,10 +114,11 @@ public sealed class YantianGame : Game, IScriptHost
 
         input = new DesktopInput(Window);
         screen = new ScreenMode(graphics, Window);
-        input.FullScreenRequested += () => { screen.ToggleFullScreen(); presentNeeded = true; };
-        input.Exposed += () => presentNeeded = true;
-        Window.ClientSizeChanged += (_, _) => presentNeeded |= screen.Fit();
-        Activated += (_, _) => presentNeeded = true;
+        Sdl.SetMinimumSize(Window.Handle, Options.MinWidth, Options.MinHeight);
+        input.FullScreenRequested += () => { screen.ToggleFullScreen(); PresentAgain(); };
+        input.Exposed += PresentAgain;
+        Window.ClientSizeChanged += (_, _) => { if (screen.Fit()) PresentAgain(); };
+        Activated += (_, _) => PresentAgain();
         Deactivated += (_, _) => input.ReleaseKeys();
     }
 
@@ -134,7 +141,7 @@ public sealed class YantianGame : Game, IScriptHost
         stats.Updated();
         if (input.Pump(Ui, now)) lastInput = now;
         // Checked every frame too: a window manager may not carry out a full-screen change as asked.
-        if (screen.Fit()) presentNeeded = true;
+        if (screen.Fit()) PresentAgain();
         host.Frame(gameTime.ElapsedGameTime.TotalSeconds);
         Platform.UpdateAudio();
         RunScript(now);
@@ -151,7 +158,7 @@ public sealed class YantianGame : Game, IScriptHost
 
         bool fast = scripted || busy || input.Repeating || now - lastInput < StayFastAfterInput
                     || Ui.Pressed != null; // a drag follows the pointer smoothly
-        bool draw = canvasStale || caretArea != null || presentNeeded || pendingScreenshot != null;
+        bool draw = canvasStale || caretArea != null || presentsOwed > 0 || pendingScreenshot != null;
         base.Update(gameTime);
         if (draw) return;
         SuppressDraw();
@@ -161,6 +168,8 @@ public sealed class YantianGame : Game, IScriptHost
         IsFixedTimeStep = false;
         Sdl.WaitForEvent((int)IdleFrame.TotalMilliseconds);
     }
+
+    void PresentAgain() => presentsOwed = PresentsAfterChange;
 
     void RunScript(double now)
     {
@@ -195,6 +204,9 @@ public sealed class YantianGame : Game, IScriptHost
     protected override void Draw(GameTime gameTime)
     {
         stats.Begin();
+        var pp = GraphicsDevice.PresentationParameters;
+        var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
+        FitCanvas(box.Destination.Width, box.Destination.Height);
         bool redraw = canvasStale || caretArea != null;
         if (redraw)
         {
@@ -211,11 +223,16 @@ public sealed class YantianGame : Game, IScriptHost
         if (pendingScreenshot != null) SaveScreenshot(); // not drawing: kept out of the figures
         stats.Resume();
 
-        var pp = GraphicsDevice.PresentationParameters;
-        var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
+        // Mesa checks the window's size when the window's own framebuffer is bound again: a window
+        // shown or resized since the canvas was last drawn gets a buffer of its new size.
+        if (!redraw && presentsOwed > 0)
+        {
+            GraphicsDevice.SetRenderTarget(canvas);
+            GraphicsDevice.SetRenderTarget(null);
+        }
         if (box.Destination != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Bars);
-        Painter.Blit(blitBatch, canvas, box.Destination, box.OneToOne ? SamplerState.PointClamp : SamplerState.LinearClamp);
-        presentNeeded = false;
+        Painter.Blit(blitBatch, canvas, box.Destination, SamplerState.PointClamp);
+        if (presentsOwed > 0) presentsOwed--;
         base.Draw(gameTime);
         stats.End(redraw);
         framesDrawn++;
@@ -233,6 +250,22 @@ public sealed class YantianGame : Game, IScriptHost
         using var self = Process.GetCurrentProcess();
         double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
         Console.Out.WriteLine($"first frame: {ms:0} ms");
+    }
+
+    /// <summary>
+    /// The canvas is as large as the picture in the window: the interface is drawn at the window's own
+    /// resolution (the 1280×720 layout scaled), never stretched afterwards.
+    /// </summary>
+    void FitCanvas(int width, int height)
+    {
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        painter.Scale = width / UiRoot.CanvasWidth;
+        if (canvas != null && canvas.Width == width && canvas.Height == height) return;
+        canvas?.Dispose();
+        canvas = new RenderTarget2D(GraphicsDevice, width, height, false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        canvasStale = true;
     }
 
     void SaveScreenshot()

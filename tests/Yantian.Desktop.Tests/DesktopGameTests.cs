@@ -56,6 +56,35 @@ public sealed class DesktopGameTests : IDisposable
         Assert.Equal(0, shots[0].DifferingPixels(shots[1], x, 0, w, Math.Min(y, 10)));
     }
 
+    [Fact]
+    public void A_larger_window_is_drawn_at_its_own_resolution_with_text_as_crisp()
+    {
+        string small = game.PathOf("720.png"), large = game.PathOf("1080.png");
+        Assert.Equal(0, game.Run("--data-dir", game.DataDir, "--screenshot", small).ExitCode);
+        var run = game.Run("--data-dir", game.DataDir, "--size", "1920x1080", "--screenshot", large);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var a = Png.Load(small);
+        var b = Png.Load(large);
+        Assert.Equal((1920, 1080), (b.Width, b.Height));
+        // The title, 砚田纪事2: at 1.5 times the size a crisp drawing has half as many rows again of
+        // hard ink edges; the same picture stretched and smoothed keeps hardly any.
+        int edges720 = a.SharpSteps(420, 80, 440, 110, 120);
+        int edges1080 = b.SharpSteps(630, 120, 660, 165, 120);
+        Assert.True(edges720 > 200, $"{edges720} hard edges in the title at 1280×720");
+        Assert.True(edges1080 > 1.25 * edges720, $"{edges1080} hard edges at 1920×1080 against {edges720} at 1280×720");
+    }
+
+    [Theory]
+    [InlineData("800x600")]
+    [InlineData("1280")]
+    [InlineData("axb")]
+    public void A_window_size_below_the_minimum_or_malformed_is_refused(string size)
+    {
+        var run = game.Run("--data-dir", game.DataDir, "--size", size);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("--size", run.Stderr + run.Stdout);
+    }
+
     public static TheoryData<string[], int, string> CommandLines => new()
     {
         { ["--frobnicate"], 2, "--frobnicate" },

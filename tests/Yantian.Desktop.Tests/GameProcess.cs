@@ -79,7 +79,11 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Starts the game and returns while it runs, its output read line by line as it comes.</summary>
-    public RunningGame Start(params string[] args) => new(Process.Start(StartInfo(args, new Dictionary<string, string>()))!);
+    public RunningGame Start(params string[] args) => Start(args, new Dictionary<string, string>());
+
+    /// <summary>As <see cref="Start(string[])"/>, with some environment variables changed.</summary>
+    public RunningGame Start(string[] args, IReadOnlyDictionary<string, string> environment) =>
+        new(Process.Start(StartInfo(args, environment))!);
 
     ProcessStartInfo StartInfo(string[] args, IReadOnlyDictionary<string, string> environment)
     {

@@ -23,7 +23,6 @@ public sealed class HelperTests
         var box = Letterbox.For(w, h);
         var d = box.Destination;
         Assert.Equal((x, y, dw, dh), (d.X, d.Y, d.Width, d.Height));
-        Assert.Equal(w == 1280 && h == 720 || w == 2000 && h == 720, box.OneToOne);
 
         // A pointer at the canvas's corners and centre lands there, and maps back to where it was.
         foreach (var (cx, cy) in new[] { (0f, 0f), (1280f, 720f), (640f, 360f) })

@@ -46,6 +46,34 @@ public sealed class Png
         return set.Count;
     }
 
+    /// <summary>How many different colours a region has.</summary>
+    public int DistinctColours(int x, int y, int w, int h)
+    {
+        var set = new HashSet<uint>();
+        for (int j = y; j < y + h; j++)
+            for (int i = x; i < x + w; i++) set.Add(Pixel(i, j));
+        return set.Count;
+    }
+
+    /// <summary>
+    /// How many horizontally neighbouring pixels of a region differ in brightness by at least
+    /// <paramref name="step"/> (of 255): crisp ink edges give many, a picture stretched and smoothed few.
+    /// </summary>
+    public int SharpSteps(int x, int y, int w, int h, int step)
+    {
+        int n = 0;
+        for (int j = y; j < y + h; j++)
+            for (int i = x; i < x + w - 1; i++)
+                if (Math.Abs(Brightness(i, j) - Brightness(i + 1, j)) >= step) n++;
+        return n;
+    }
+
+    int Brightness(int x, int y)
+    {
+        int at = (y * Width + x) * 4;
+        return (rgba[at] * 299 + rgba[at + 1] * 587 + rgba[at + 2] * 114) / 1000;
+    }
+
     /// <summary>How many pixels of a region differ between two images of the same size.</summary>
     public int DifferingPixels(Png other, int x, int y, int w, int h)
     {

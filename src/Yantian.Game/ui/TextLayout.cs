@@ -40,13 +40,16 @@ public sealed class TextLayoutResult
 }
 
 /// <summary>
-/// Breaks rich text into lines that fit a width. Chinese may break between any two characters;
-/// a Latin word or number moves whole to the next line when it can; closing punctuation never
-/// starts a line (the character before it moves down with it).
+/// Breaks rich text into lines that fit a width. Chinese may break between any two characters,
+/// except where that would part what reads as one: a Latin word or a number stays whole, a number
+/// keeps the unit after it (1级, 3200文), closing punctuation never starts a line and opening
+/// punctuation never ends one (the characters move down together). Where a line has no such
+/// break at all, it breaks where it is full.
 /// </summary>
 public static class TextLayout
 {
     const string NoLineStart = "，。！？；：、）》」』”’】〉…,.!?;:)%";
+    const string NoLineEnd = "（《「『“‘【〈([";
 
     struct Unit
     {
@@ -124,17 +127,29 @@ public static class TextLayout
         if (u[i].Codepoint == ' ') return i;
 
         int b = i;
-        // Keep a Latin word or a number together if an earlier break exists on the line.
-        if (IsWordChar(u[b].Codepoint) && IsWordChar(u[b - 1].Codepoint))
-        {
-            int k = b - 1;
-            while (k > start && IsWordChar(u[k - 1].Codepoint)) k--;
-            if (k > start) b = k;
-        }
-        // Closing punctuation may not begin a line: take the character before it along.
-        while (b > start + 1 && NoLineStart.Contains((char)u[b].Codepoint) && u[b].Codepoint < 0x10000) b--;
+        while (b > start && !CanBreakBefore(u, b)) b--;
+        if (b > start) return b;
+        // Nothing on the line may be parted: break where it is full, but still never before closing punctuation.
+        b = i;
+        while (b > start + 1 && IsIn(NoLineStart, u[b].Codepoint)) b--;
         return b;
     }
+
+    /// <summary>Whether a line may end just before character <paramref name="b"/>.</summary>
+    static bool CanBreakBefore(List<Unit> u, int b)
+    {
+        int before = u[b - 1].Codepoint, at = u[b].Codepoint;
+        if (at == ' ' || before == ' ') return true;
+        if (IsIn(NoLineStart, at) || IsIn(NoLineEnd, before)) return false;
+        if (IsWordChar(before) && IsWordChar(at)) return false;
+        // A number and the unit or measure word after it.
+        if (char.IsAsciiDigit((char)before) && before < 0x80 && IsHan(at)) return false;
+        return true;
+    }
+
+    static bool IsIn(string set, int cp) => cp < 0x10000 && set.Contains((char)cp);
+
+    static bool IsHan(int cp) => cp is >= 0x4E00 and <= 0x9FFF or >= 0x3400 and <= 0x4DBF or >= 0x20000 and <= 0x2FFFF;
 
     static bool IsWordChar(int cp) => cp < 0x80 && (char.IsAsciiLetterOrDigit((char)cp) || cp is '\'' or '-' or '_' or '.' or ',' or '%');
 
