@@ -11,7 +11,7 @@ namespace Yantian.Tests;
 public class ArchitectureTests
 {
     static readonly Assembly Game = typeof(GameHost).Assembly;
-    static readonly Assembly Desktop = typeof(Yantian.Desktop.YantianGame).Assembly;
+    static readonly Assembly Desktop = typeof(Yantian.Desktop.ScriptRunner).Assembly;
 
     /// <summary>Every namespace of the game's own code, and the composition root's types (the root namespace holds nothing else).</summary>
     static List<string> GameParts() => Game.GetTypes()
