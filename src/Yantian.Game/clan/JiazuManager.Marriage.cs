@@ -62,7 +62,7 @@ public sealed partial class JiazuManager
         if (D.家族怀孕列表.Any(h => h.怀孕者序号 == 对方)) { 提示("对方已有身孕！"); return; }
         if (P.获取玩家健康值() < 20) { 提示("您的健康值低于20！"); return; }
         P.扣除玩家健康值(2);
-        if (RandomRange(0, 5) == 0) D.新增怀孕(对方, RandomRange(1, 3));
+        if (RandomRange(0, 5) == 0) D.新增怀孕(对方, RandomRange(待产类别码.儿子, 待产类别码.女儿 + 1));
         提示("传承完成！您的健康值-2！");
     }
 
