@@ -138,6 +138,7 @@ public class UiDriverTests
             ["游戏界面_家族按钮"] = "家族",                      // a button's label
             ["角色创建_姓氏输入框"] = "李",                      // what was typed
             ["角色创建_身份选择框"] = "百姓之子",                 // the chosen option
+            ["隐私政策选择框"] = "我已阅读并同意《隐私政策》",     // a toggle's label
         };
         var names = expected.Keys.Append("游戏界面_日期显示").Append("游戏界面_功能栏").ToArray();
         var read = names.ToDictionary(n => n, n => ScriptReads(g.Host.Driver, n));
