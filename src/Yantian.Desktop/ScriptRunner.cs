@@ -12,8 +12,8 @@ public sealed class ScriptException(int line, string message) : Exception(messag
 /// <summary>What a script acts on: the running game.</summary>
 public interface IScriptHost
 {
-    UiRoot Ui { get; }
-    Widget? Find(string name);
+    /// <summary>The game's own player driver: the same presses and the same reading of texts as the tests'.</summary>
+    UiDriver Driver { get; }
     /// <summary>Saves the canvas as drawn at the end of this frame.</summary>
     void RequestScreenshot(string path);
     bool ScreenshotPending { get; }
@@ -142,69 +142,38 @@ public sealed class ScriptRunner
 
     void Run(Command c, double now)
     {
-        var ui = host.Ui;
+        var ui = host.Driver;
+        string name = c.Args.Length > 0 ? c.Args[0] : "";
         switch (c.Verb)
         {
             case "wait": waitUntil = now + Number(c.Args[0]); break;
             case "frames": framesLeft = int.Parse(c.Args[0], CultureInfo.InvariantCulture); break;
-            case "click": ui.Click(Widget(c)); break;
-            case "clickat":
-            {
-                float x = (float)Number(c.Args[0]), y = (float)Number(c.Args[1]);
-                ui.PointerMove(x, y);
-                ui.PointerDown(x, y);
-                ui.PointerUp(x, y);
-                break;
-            }
-            case "type": ui.Type(Widget<InputField>(c), c.Rest); break;
-            case "choose":
-            {
-                var d = Widget<Dropdown>(c);
-                int option = int.Parse(c.Args[1], CultureInfo.InvariantCulture);
-                if (option >= d.Options.Count)
-                    throw new ScriptException(c.Line, $"{d.Name} has {d.Options.Count} options; there is no option {option}");
-                ui.Choose(d, option);
-                break;
-            }
+            case "click": ui.Press(name); break;
+            case "clickat": ui.ClickAt((float)Number(c.Args[0]), (float)Number(c.Args[1])); break;
+            case "type": ui.Type(name, c.Rest); break;
+            case "choose": ui.Choose(name, int.Parse(c.Args[1], CultureInfo.InvariantCulture)); break;
             case "key":
             {
                 var (key, ctrl) = ParseKey(c.Args[0], c.Line);
-                ui.KeyDown(key, ctrl);
+                ui.Ui.KeyDown(key, ctrl);
                 break;
             }
-            case "text": output.WriteLine($"text {c.Args[0]}: {PlainText(Widget(c))}"); break;
+            case "text": output.WriteLine($"text {name}: {ui.Text(name)}"); break;
             case "expect":
             {
-                string text = PlainText(Widget(c));
+                string text = ui.Text(name);
                 if (!text.Contains(c.Rest, StringComparison.Ordinal))
-                    throw new ScriptException(c.Line, $"{c.Args[0]} reads \"{text}\", which does not contain \"{c.Rest}\"");
+                    throw new ScriptException(c.Line, $"{name} reads \"{text}\", which does not contain \"{c.Rest}\"");
                 break;
             }
             case "rect":
             {
-                var r = Widget(c).WorldRect;
-                output.WriteLine(FormattableString.Invariant($"rect {c.Args[0]}: {r.X:0} {r.Y:0} {r.W:0} {r.H:0}"));
+                var r = ui.Rect(name);
+                output.WriteLine(FormattableString.Invariant($"rect {name}: {r.X:0} {r.Y:0} {r.W:0} {r.H:0}"));
                 break;
             }
             case "screenshot": host.RequestScreenshot(c.Args[0]); break;
             case "quit": Finished = true; break;
         }
     }
-
-    Widget Widget(Command c) =>
-        host.Find(c.Args[0]) ?? throw new ScriptException(c.Line, $"no widget named '{c.Args[0]}'");
-
-    T Widget<T>(Command c) where T : Widget =>
-        Widget(c) as T ?? throw new ScriptException(c.Line, $"'{c.Args[0]}' is not a {typeof(T).Name}");
-
-    /// <summary>What a player reads on a widget; for a container, the texts inside it, one a line.</summary>
-    public static string PlainText(Widget w) => w switch
-    {
-        TextView tv => tv.PlainText,
-        InputField f => f.Text,
-        Dropdown d => RichText.Plain(d.CaptionText),
-        Toggle t => RichText.Plain(t.Label),
-        Button { Label.Length: > 0 } b => RichText.Plain(b.Label),
-        _ => string.Join("\n", w.Children.Where(c => c.Active).Select(PlainText).Where(s => s.Length > 0)),
-    };
 }

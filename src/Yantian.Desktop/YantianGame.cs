@@ -87,7 +87,7 @@ public sealed class YantianGame : Game, IScriptHost
     public DesktopPlatform Platform { get; }
 
     public UiRoot Ui => host.Ui;
-    public Widget? Find(string name) => host.Find(name);
+    public UiDriver Driver => host.Driver;
     public bool ScreenshotPending => pendingScreenshot != null;
 
     public void RequestScreenshot(string path)

@@ -28,6 +28,7 @@ public sealed class GameHost
     {
         Platform = o.Platform;
         Ui = new UiRoot();
+        Driver = new UiDriver(Ui);
         if (o.Measurer != null) Ui.Measurer = o.Measurer;
         Ui.Clipboard = Platform.ClipboardText;
 
@@ -119,23 +120,15 @@ public sealed class GameHost
 
     // ---- acting as a player --------------------------------------------------------------
 
-    public Widget? Find(string name) => Ui.Find(name);
+    /// <summary>Presses, types, chooses and reads by widget name, the way a player would; scripts use the same driver.</summary>
+    public UiDriver Driver { get; }
 
-    public T Get<T>(string name) where T : Widget =>
-        Find(name) as T ?? throw new KeyNotFoundException($"no {typeof(T).Name} named {name}");
-
-    public void Press(string name) => Ui.Click(Get<Widget>(name));
-    public void Type(string name, string text) => Ui.Type(Get<InputField>(name), text);
-    public void Choose(string name, int option) => Ui.Choose(Get<Dropdown>(name), option);
+    public Widget? Find(string name) => Driver.Find(name);
+    public T Get<T>(string name) where T : Widget => Driver.Get<T>(name);
+    public void Press(string name) => Driver.Press(name);
+    public void Type(string name, string text) => Driver.Type(name, text);
+    public void Choose(string name, int option) => Driver.Choose(name, option);
 
     /// <summary>What the player reads on a widget, markup removed.</summary>
-    public string Text(string name) => Find(name) switch
-    {
-        TextView t => t.PlainText,
-        Button b => RichText.Plain(b.Label),
-        InputField f => f.Text,
-        Dropdown d => d.CaptionText,
-        null => throw new KeyNotFoundException($"no widget named {name}"),
-        var w => throw new InvalidOperationException($"{w} shows no text"),
-    };
+    public string Text(string name) => Driver.Text(name);
 }

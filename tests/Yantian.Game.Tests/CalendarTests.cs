@@ -20,25 +20,58 @@ public class CalendarTests
         Assert.Equal(next, g.Date);
     }
 
-    public static TheoryData<int, int, int, string, int> Eras()
-    {
-        var data = new TheoryData<int, int, int, string, int>();
-        foreach (var (y, m, d, name, _) in TimeManager.年号表) data.Add(y, m, d, name, 1);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(Eras))]
-    public void Every_era_begins_on_its_date_in_year_one(int y, int m, int d, string era, int year)
+    [InlineData(1567, 1, 1, "隆庆", false)]
+    [InlineData(1573, 1, 1, "万历", false)]
+    [InlineData(1620, 8, 18, "泰昌", false)]
+    [InlineData(1621, 1, 1, "天启", false)]
+    [InlineData(1628, 1, 1, "崇祯", false)]
+    [InlineData(1644, 5, 22, "顺治", true)]
+    [InlineData(1662, 1, 1, "康熙", true)]
+    [InlineData(1723, 1, 1, "雍正", true)]
+    [InlineData(1736, 1, 1, "乾隆", true)]
+    [InlineData(1796, 1, 1, "嘉庆", true)]
+    [InlineData(1821, 1, 1, "道光", true)]
+    [InlineData(1851, 1, 1, "咸丰", true)]
+    [InlineData(1862, 1, 1, "同治", true)]
+    [InlineData(1875, 1, 1, "光绪", true)]
+    [InlineData(1909, 1, 1, "宣统", true)]
+    [InlineData(1912, 1, 1, "新纪", true)]
+    public void Every_era_begins_on_its_date_in_year_one_and_not_a_day_sooner(int y, int m, int d, string era, bool qing)
     {
         using var g = new TestGame();
+        var realm = GuojiaData.Instance;
+        int state = g.Player.获取玩家国家序号();
         g.Time.设置纪年年号("旧");
         g.Time.设置纪年年份(7);
-        // Step into the era's first day from the day before it.
-        if (m == 1 && d == 1) g.SetDate(y - 1, 12, 31);
-        else g.SetDate(y, m, d - 1);
+        // Step onto the day before the era begins: nothing changes yet.
+        (int y0, int m0, int d0) = d > 2 ? (y, m, d - 2) : m == 1 && d == 1 ? (y - 1, 12, 30) : (y, m, 1);
+        g.SetDate(y0, m0, d0);
         TimeManager.Instance.时间流逝逻辑();
-        Assert.Equal((era, year), (g.Time.获取纪年年号(), g.Time.获取纪年年份()));
+        Assert.Equal("旧", g.Time.获取纪年年号());
+        Assert.Equal("大明", realm.获取国家国号(state));
+        // Then onto the era's first day.
+        TimeManager.Instance.时间流逝逻辑();
+        Assert.Equal($"{y}-{m}-{d}", g.Date);
+        Assert.Equal((era, 1), (g.Time.获取纪年年号(), g.Time.获取纪年年份()));
+        Assert.Equal(qing ? "清" : "大明", realm.获取国家国号(state));
+    }
+
+    [Fact]
+    public void The_era_table_has_no_date_beyond_those_above()
+    {
+        // Every other New Year's day from 1567 to 1920 keeps the era and only counts its year up.
+        int[] eraYears = [1567, 1573, 1621, 1628, 1662, 1723, 1736, 1796, 1821, 1851, 1862, 1875, 1909, 1912];
+        using var g = new TestGame();
+        for (int y = 1568; y <= 1920; y++)
+        {
+            if (eraYears.Contains(y)) continue;
+            g.Time.设置纪年年号("旧");
+            g.Time.设置纪年年份(3);
+            g.SetDate(y - 1, 12, 31);
+            TimeManager.Instance.时间流逝逻辑();
+            Assert.Equal(("旧", 4), (g.Time.获取纪年年号(), g.Time.获取纪年年份()));
+        }
     }
 
     [Fact]

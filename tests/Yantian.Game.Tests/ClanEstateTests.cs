@@ -68,42 +68,32 @@ public class ClanEstateTests
     }
 
     [Theory]
-    [InlineData("存入铜钱", 3200L, "您确定要将铜钱<color=black>3200</color>文存入家族资产吗？", "存入完成！", 0L, 3200L)]
-    [InlineData("存入铜钱", 3201L, null, "您的铜钱不足！", 3200L, 0L)]
-    [InlineData("取出铜钱", 500L, "您确定要从家族资产取出铜钱<color=black>500</color>文吗？", "取出完成！", 3700L, 0L)]
-    [InlineData("取出铜钱", 501L, null, "家族资产储钱不足！", 3200L, 500L)]
-    public void Copper_moves_between_the_purses_when_the_source_holds_enough(string button, long amount, string? question, string toast, long player, long clan)
+    [InlineData("铜钱", "存入", 3200L, 0L, 3200L, "您确定要将铜钱<color=black>3200</color>文存入家族资产吗？", "存入完成！", 0L, 3200L)]
+    [InlineData("铜钱", "存入", 3200L, 0L, 3201L, "您确定要将铜钱<color=black>3201</color>文存入家族资产吗？", "您的铜钱不足！", 3200L, 0L)]
+    [InlineData("铜钱", "取出", 3200L, 500L, 500L, "您确定要从家族资产取出铜钱<color=black>500</color>文吗？", "取出完成！", 3700L, 0L)]
+    [InlineData("铜钱", "取出", 3200L, 500L, 501L, "您确定要从家族资产取出铜钱<color=black>501</color>文吗？", "家族资产储钱不足！", 3200L, 500L)]
+    [InlineData("白银", "存入", 8L, 2L, 8L, "您确定要将白银<color=black>8</color>两存入家族资产吗？", "存入完成！", 0L, 10L)]
+    [InlineData("白银", "存入", 8L, 2L, 9L, "您确定要将白银<color=black>9</color>两存入家族资产吗？", "您的白银不足！", 8L, 2L)]
+    [InlineData("白银", "取出", 8L, 2L, 2L, "您确定要从家族资产取出白银<color=black>2</color>两吗？", "取出完成！", 10L, 0L)]
+    [InlineData("白银", "取出", 8L, 2L, 3L, "您确定要从家族资产取出白银<color=black>3</color>两吗？", "家族资产储银不足！", 8L, 2L)]
+    public void Money_moves_between_the_purses_when_the_source_holds_enough(string money, string move, long playerBefore, long clanBefore,
+        long amount, string question, string toast, long player, long clan)
     {
         using var g = new TestGame();
-        if (button == "取出铜钱") Store.增加家族铜钱(500);
-        g.OpenAssets();
-        g.Host.Type("家族资产_数额输入框", amount.ToString());
-        g.Host.Press("家族资产_" + button + "按钮");
-        string asked = g.Confirm();
-        if (question != null) Assert.Equal(question, asked);
-        Assert.Equal([toast], g.Toasts);
-        Assert.Equal((player, clan), (g.Player.获取玩家铜钱(), Store.获取家族铜钱()));
-        Assert.Contains("家族储钱:" + clan + "文", Assets(g));
-    }
+        bool copper = money == "铜钱";
+        long Player() => copper ? g.Player.获取玩家铜钱() : g.Player.获取玩家白银();
+        long Clan() => copper ? Store.获取家族铜钱() : Store.获取家族白银();
+        if (copper) { g.Player.扣除玩家铜钱(Player()); g.Player.增加玩家铜钱(playerBefore); Store.增加家族铜钱(clanBefore); }
+        else { g.Player.扣除玩家白银(Player()); g.Player.增加玩家白银(playerBefore); Store.增加家族白银(clanBefore); }
+        Assert.Equal((playerBefore, clanBefore), (Player(), Clan()));
 
-    [Theory]
-    [InlineData("存入白银", 8L, "您确定要将白银<color=black>8</color>两存入家族资产吗？", "存入完成！", 0L, 10L)]
-    [InlineData("存入白银", 9L, null, "您的白银不足！", 8L, 2L)]
-    [InlineData("取出白银", 2L, "您确定要从家族资产取出白银<color=black>2</color>两吗？", "取出完成！", 10L, 0L)]
-    [InlineData("取出白银", 3L, null, "家族资产储银不足！", 8L, 2L)]
-    public void Silver_moves_between_the_purses_when_the_source_holds_enough(string button, long amount, string? question, string toast, long player, long clan)
-    {
-        using var g = new TestGame();
-        g.Player.增加玩家白银(8);
-        Store.增加家族白银(2);
         g.OpenAssets();
         g.Host.Type("家族资产_数额输入框", amount.ToString());
-        g.Host.Press("家族资产_" + button + "按钮");
-        string asked = g.Confirm();
-        if (question != null) Assert.Equal(question, asked);
+        g.Host.Press("家族资产_" + move + money + "按钮");
+        Assert.Equal(question, g.Confirm());
         Assert.Equal([toast], g.Toasts);
-        Assert.Equal((player, clan), (g.Player.获取玩家白银(), Store.获取家族白银()));
-        Assert.Contains("家族储银:" + clan + "两", Assets(g));
+        Assert.Equal((player, clan), (Player(), Clan()));
+        Assert.Contains(copper ? $"家族储钱:{clan}文" : $"家族储银:{clan}两", Assets(g));
     }
 
     [Fact]

@@ -15,27 +15,20 @@ public class RichTextTests
     [InlineData("<color=black>外<size=25>内</size></color>", "k:外|k:25:内")]
     public void Well_formed_markup_nests(string markup, string spans) => Assert.Equal(spans, Show(markup));
 
+    // Whatever is not a matched pair of known tags keeps its characters on screen.
     [Theory]
-    [InlineData("<color=black>没有结尾")]
-    [InlineData("只有结尾</color>")]
-    [InlineData("<color=notacolor>未知</color>")]
-    [InlineData("<b>粗</b>")]
-    [InlineData("<size=abc>字</size>")]
-    [InlineData("<size=0>字</size>")]
-    [InlineData("1 < 2 > 0")]
-    [InlineData("<color=black>错<size=22>交</color>叉</size>")]
-    [InlineData("<color=#12345G>色</color>")]
-    [InlineData("<<color=black>>")]
-    public void Malformed_markup_is_shown_literally(string markup)
-    {
-        // Whatever is not a matched pair of known tags keeps its characters on screen.
-        var plain = RichText.Plain(markup);
-        foreach (var piece in new[] { "没有结尾", "</color>", "<color=notacolor>", "<b>", "<size=abc>", "<size=0>", "1 < 2 > 0" })
-            if (markup.Contains(piece)) Assert.Contains(piece, plain);
-        Assert.Equal(markup.Length, plain.Length + MatchedTagLength(markup));
-    }
-
-    static int MatchedTagLength(string markup) => markup.Length - RichText.Plain(markup).Length;
+    [InlineData("<color=black>没有结尾", "<color=black>没有结尾")]
+    [InlineData("只有结尾</color>", "只有结尾</color>")]
+    [InlineData("<color=notacolor>未知</color>", "<color=notacolor>未知</color>")]
+    [InlineData("<b>粗</b>", "<b>粗</b>")]
+    [InlineData("<size=abc>字</size>", "<size=abc>字</size>")]
+    [InlineData("<size=0>字</size>", "<size=0>字</size>")]
+    [InlineData("1 < 2 > 0", "1 < 2 > 0")]
+    [InlineData("<color=black>错<size=22>交</color>叉</size>", "<color=black>错交</color>叉")]
+    [InlineData("<color=#12345G>色</color>", "<color=#12345G>色</color>")]
+    [InlineData("<<color=black>>", "<<color=black>>")]
+    [InlineData("<<color=black>></color>", "<>")]
+    public void Malformed_markup_is_shown_literally(string markup, string plain) => Assert.Equal(plain, RichText.Plain(markup));
 
     [Fact]
     public void Crossed_tags_keep_the_pair_that_matches()

@@ -11,31 +11,61 @@ public class TurnTests
         return steps;
     }
 
-    [Fact]
-    public void New_year_runs_the_yearly_then_monthly_then_daily_steps_in_order()
+    /// <summary>The daily schedule in its order, each step with the days it runs on.</summary>
+    static readonly (string Step, string Runs)[] Schedule =
+    [
+        ("礼包界面", "1567-2-6"),
+        ("新tips", "every day"),
+        ("纪年年份增长", "new year"),
+        ("玩家生命值降低", "new year"),
+        ("玩家年龄增长", "new year"),
+        ("家族成员年龄增长", "new year"),
+        ("成婚年数增长", "new year"),
+        ("恢复免费贸易次数", "new year"),
+        ("恢复提取府库", "new year"),
+        ("月初日志", "day 1"),
+        ("日志滚动到底", "day 1"),
+        ("每月恢复学业点", "day 1"),
+        ("家族铜钱月支", "day 1"),
+        ("地方数值增长", "day 1"),
+        ("玩家心情降低", "day 1"),
+        ("玩家健康降低", "day 1, 10, 20"),
+        ("家族成员健康降低", "day 1, 10, 20"),
+        ("国家年号变更", "every day"),
+        ("家族农田秋收", "every day"),
+        ("家族资产粮食消耗", "every day"),
+        ("农田托管判断", "every day"),
+        ("府县人口浮动", "every day"),
+        ("家族成员存活", "every day"),
+        ("怀孕生产", "every day"),
+        ("国家资源上限判断", "every day"),
+    ];
+
+    static bool RunsOn(string runs, int y, int m, int d) => runs switch
     {
-        using var g = new TestGame();
-        g.SetDate(1567, 12, 31);
-        Assert.Equal(
-        [
-            "新tips",
-            "纪年年份增长", "玩家生命值降低", "玩家年龄增长", "家族成员年龄增长", "成婚年数增长", "恢复免费贸易次数", "恢复提取府库",
-            "月初日志", "日志滚动到底", "每月恢复学业点", "家族铜钱月支", "地方数值增长", "玩家心情降低", "玩家健康降低", "家族成员健康降低",
-            "国家年号变更",
-            "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产", "国家资源上限判断",
-        ], RecordDay(g));
-    }
+        "every day" => true,
+        "new year" => m == 1 && d == 1,
+        "day 1" => d == 1,
+        "day 1, 10, 20" => d is 1 or 10 or 20,
+        "1567-2-6" => (y, m, d) == (1567, 2, 6),
+        _ => throw new ArgumentException(runs),
+    };
 
     [Theory]
-    [InlineData(3, 31, new[] { "新tips", "月初日志", "日志滚动到底", "每月恢复学业点", "家族铜钱月支", "地方数值增长", "玩家心情降低", "玩家健康降低", "家族成员健康降低", "国家年号变更", "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产", "国家资源上限判断" })]
-    [InlineData(4, 9, new[] { "新tips", "玩家健康降低", "家族成员健康降低", "国家年号变更", "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产", "国家资源上限判断" })]
-    [InlineData(4, 19, new[] { "新tips", "玩家健康降低", "家族成员健康降低", "国家年号变更", "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产", "国家资源上限判断" })]
-    [InlineData(4, 1, new[] { "新tips", "国家年号变更", "家族农田秋收", "家族资产粮食消耗", "农田托管判断", "府县人口浮动", "家族成员存活", "怀孕生产", "国家资源上限判断" })]
-    public void Other_days_run_only_their_steps(int month, int dayBefore, string[] expected)
+    [InlineData(1567, 12, 31)]  // New Year: every step but the gift panel's
+    [InlineData(1568, 3, 31)]   // the first of a month
+    [InlineData(1568, 4, 9)]    // the 10th
+    [InlineData(1568, 4, 14)]   // the 15th: only the daily steps
+    [InlineData(1568, 4, 19)]   // the 20th
+    [InlineData(1568, 4, 1)]    // an ordinary day
+    [InlineData(1567, 2, 5)]    // the day the gift panel opens by itself
+    public void Each_day_runs_the_steps_of_its_date_in_schedule_order(int y, int m, int dayBefore)
     {
         using var g = new TestGame();
-        g.SetDate(1568, month, dayBefore);
-        Assert.Equal(expected, RecordDay(g));
+        g.SetDate(y, m, dayBefore);
+        var steps = RecordDay(g);
+        var (ny, nm, nd) = (g.Time.日期年, g.Time.日期月, g.Time.日期日);
+        Assert.Equal(Schedule.Where(s => RunsOn(s.Runs, ny, nm, nd)).Select(s => s.Step), steps);
     }
 
     [Fact]

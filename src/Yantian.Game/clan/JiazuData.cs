@@ -113,8 +113,8 @@ public sealed class JiazuData
             家族铜钱 = 0,
             家族白银 = 0,
             家族粮食 = 1800,
-            农田状态 = 0,
-            管家类型 = 0,
+            农田状态 = 农田状态码.闲置,
+            管家类型 = 管家类型码.无,
             侍卫人数 = 0,
             待缴赋税 = 0,
             待缴赋税期限 = 0,
@@ -134,14 +134,14 @@ public sealed class JiazuData
         string 父名 = 男名库[RandomRange(0, 男名库.Length)];
         int 父年龄 = p.获取玩家年龄() + RandomRange(19, 24);
         int 父生命 = RandomRange(30, 65);
-        新增家族成员(父序号, p.获取玩家姓氏(), 父名, 父年龄, 100, 父生命, 1);
+        新增家族成员(父序号, p.获取玩家姓氏(), 父名, 父年龄, 100, 父生命, 成员关系码.父);
 
         int 母序号 = 获取家族成员序号基数();
         string 母姓 = 姓氏库[RandomRange(0, 姓氏库.Length)];
         string 母名 = 女名库[RandomRange(0, 女名库.Length)];
         int 母年龄 = p.获取玩家年龄() + RandomRange(19, 24);
         int 母生命 = RandomRange(30, 65);
-        新增家族成员(母序号, 母姓, 母名, 母年龄, 100, 母生命, 2);
+        新增家族成员(母序号, 母姓, 母名, 母年龄, 100, 母生命, 成员关系码.母);
     }
 
     /// <summary>The next member identifier; the counter moves on, so no identifier is ever handed out twice.</summary>
@@ -254,9 +254,9 @@ public sealed class JiazuData
     /// <summary>100 文 a guard plus the steward's wage.</summary>
     public long 获取家族铜钱月耗() => 100 * E.侍卫人数 + E.管家类型 switch
     {
-        1 => 200,
-        2 => 600,
-        3 => 1200,
+        管家类型码.初级 => 200,
+        管家类型码.中级 => 600,
+        管家类型码.高级 => 1200,
         _ => 0,
     };
 
@@ -280,12 +280,12 @@ public sealed class JiazuData
 
     public static string 返回家族成员关系(int 关系序号) => 关系序号 switch
     {
-        1 => "父",
-        2 => "母",
-        3 => "妻",
-        4 => "妾",
-        5 => "子",
-        6 => "女",
+        成员关系码.父 => "父",
+        成员关系码.母 => "母",
+        成员关系码.妻 => "妻",
+        成员关系码.妾 => "妾",
+        成员关系码.子 => "子",
+        成员关系码.女 => "女",
         _ => "",
     };
 
@@ -308,18 +308,18 @@ public sealed class JiazuData
 
     public static string 返回家族农田状态显示(int 农田序号) => 农田序号 switch
     {
-        0 => "闲置",
-        1 => "耕种",
-        2 => "出租",
+        农田状态码.闲置 => "闲置",
+        农田状态码.耕种 => "耕种",
+        农田状态码.出租 => "出租",
         _ => "",
     };
 
     /// <summary>The steward type's name (the parameter is the steward type).</summary>
     public static string 返回家族管家类型显示(int 房屋等级) => 房屋等级 switch
     {
-        1 => "初级管家",
-        2 => "中级管家",
-        3 => "高级管家",
+        管家类型码.初级 => "初级管家",
+        管家类型码.中级 => "中级管家",
+        管家类型码.高级 => "高级管家",
         _ => "无",
     };
 

@@ -8,7 +8,7 @@ public sealed partial class JiazuManager
     static bool 农田可决定()
     {
         if (D.获取家族私田() <= 0) { 提示("您并未拥有农田！"); return false; }
-        if (D.获取农田状态() != 0) { 提示("农田不处于闲置状态！"); return false; }
+        if (D.获取农田状态() != 农田状态码.闲置) { 提示("农田不处于闲置状态！"); return false; }
         return true;
     }
 
@@ -25,7 +25,7 @@ public sealed partial class JiazuManager
         if (P.获取玩家铜钱() >= 成本)
         {
             P.扣除玩家铜钱(成本);
-            D.设置农田状态(1);
+            D.设置农田状态(农田状态码.耕种);
             提示("农田耕种完成，请您静待秋收！");
             刷新家族资产UI显示();
         }
@@ -41,7 +41,7 @@ public sealed partial class JiazuManager
     public void 家族资产_农田出租逻辑()
     {
         if (!农田可决定()) return;
-        D.设置农田状态(2);
+        D.设置农田状态(农田状态码.出租);
         提示("农田出租完成，请您静待秋收！");
         刷新家族资产UI显示();
     }
@@ -57,7 +57,7 @@ public sealed partial class JiazuManager
             if (R > 5)
             {
                 int 状态 = D.获取农田状态();
-                if (状态 == 1)
+                if (状态 == 农田状态码.耕种)
                 {
                     int Y = RandomRange(225, 311);
                     long 产出 = D.获取家族私田() * Y;
@@ -67,7 +67,7 @@ public sealed partial class JiazuManager
                     D.增加家族粮食(剩余);
                     G.新增日志("农田通知：您的农田现已丰收！\r\n粮食产出:<color=black>" + 产出 + "</color>斤\r\n税粮缴纳(3%):<color=black>" + 税粮 + "</color>斤\r\n粮食剩余:<color=black>" + 剩余 + "</color>斤");
                 }
-                else if (状态 == 2)
+                else if (状态 == 农田状态码.出租)
                 {
                     int Y = RandomRange(225, 311);
                     long 分获 = (long)((double)(D.获取家族私田() * Y) * 0.4);
@@ -80,7 +80,7 @@ public sealed partial class JiazuManager
             }
             else G.新增日志("农田通知：因自然灾害导致农田颗粒无收。");
         }
-        D.设置农田状态(0);
+        D.设置农田状态(农田状态码.闲置);
     }
 
     /// <summary>Every day: one 斤 a living person; when the granary cannot cover it, everyone living goes hungry.</summary>
@@ -115,7 +115,7 @@ public sealed partial class JiazuManager
         }
         else
         {
-            D.设置家族管家类型(0);
+            D.设置家族管家类型(管家类型码.无);
             D.扣除家族侍卫(D.获取家族侍卫人数());
             G.新增日志("家族通知：由于家族储钱及现钱皆不足支付佣人薪资，管家及侍卫现已辞职。");
         }
@@ -123,7 +123,7 @@ public sealed partial class JiazuManager
 
     public void 家族事务_农田托管()
     {
-        if (D.获取家族管家类型() <= 1) { 提示("您没有雇佣中级/高级管家！"); return; }
+        if (D.获取家族管家类型() < 管家类型码.中级) { 提示("您没有雇佣中级/高级管家！"); return; }
         if (D.获取家族私田() <= 0) { 提示("您没有农田！"); return; }
         确认(D.获取农田托管状态() ? "您确定要关闭农田托管吗？"
             : "您确定要开启农田托管吗？如果您的家族资产拥有足够的耕种成本(铜钱)管家将帮你自动耕种，否则将出租。", 家族事务_农田托管逻辑);
@@ -148,22 +148,22 @@ public sealed partial class JiazuManager
     public void 农田托管判断逻辑()
     {
         if (!D.获取农田托管状态()) return;
-        if (D.获取家族管家类型() < 2 || D.获取家族私田() < 1)
+        if (D.获取家族管家类型() < 管家类型码.中级 || D.获取家族私田() < 1)
         {
             D.设置农田托管状态(false);
             return;
         }
-        if (D.获取农田状态() != 0) return;
+        if (D.获取农田状态() != 农田状态码.闲置) return;
         long 成本 = 耕种成本 * D.获取家族私田();
         if (D.获取家族铜钱() < 成本)
         {
-            D.设置农田状态(2);
+            D.设置农田状态(农田状态码.出租);
             G.新增日志("家族通知：由于家族储钱不足，您的管家为您选择了出租农田。");
         }
         else
         {
             D.扣除家族铜钱(成本);
-            D.设置农田状态(1);
+            D.设置农田状态(农田状态码.耕种);
             G.新增日志("家族通知：您的管家为您选择了耕种农田，花费家族储钱<color=black>" + 成本 + "</color>文。");
         }
     }

@@ -38,7 +38,7 @@ public sealed partial class JiazuManager
         }
         else if (等级 == 4)
         {
-            if (P.获取玩家身份序号() != 3) 消息 = "您的身份不是皇帝！";
+            if (P.获取玩家身份序号() != 身份码.皇帝) 消息 = "您的身份不是皇帝！";
             else if (GuojiaData.Instance.获取国家白银(P.获取玩家国家序号()) < 宫殿造价) 消息 = "国库白银不足！";
             else
             {

@@ -17,20 +17,20 @@ public sealed partial class JiazuManager
         int A = P.获取玩家年龄(), L = P.获取玩家生命值();
         // Her years are drawn around the player's own; a player with few years left still gets a
         // living wife, with one year at least.
-        迎娶(3, () => RandomRange(A - 2, A + 2), () => Math.Max(1, RandomRange(L - 5, L + 8)), "家族通知：您娶了一名正妻。", "娶妻完成！");
+        迎娶(成员关系码.妻, () => RandomRange(A - 2, A + 2), () => Math.Max(1, RandomRange(L - 5, L + 8)), "家族通知：您娶了一名正妻。", "娶妻完成！");
     }
 
     public void 家族事务_纳妾()
     {
         if (!检查房屋空位()) return;
-        if (!D.家族成员列表.Any(m => m.成员关系序号 == 3)) { 提示("您还没有正妻！"); return; }
+        if (!D.家族成员列表.Any(m => m.成员关系序号 == 成员关系码.妻)) { 提示("您还没有正妻！"); return; }
         确认("您确定要花费铜钱<color=black>1000</color>文用于纳妾吗？", 家族事务_纳妾逻辑);
     }
 
     public void 家族事务_纳妾逻辑()
     {
         if (!检查房屋空位()) return;
-        迎娶(4, () => RandomRange(16, 21), () => RandomRange(50, 66), "家族通知：您纳了一名妾室。", "纳妾完成！");
+        迎娶(成员关系码.妾, () => RandomRange(16, 21), () => RandomRange(50, 66), "家族通知：您纳了一名妾室。", "纳妾完成！");
     }
 
     /// <summary>A wife or concubine joins for 1000 文: name, then age, then years of life are drawn, in that order.</summary>
@@ -64,7 +64,7 @@ public sealed partial class JiazuManager
         if (D.家族怀孕列表.Any(h => h.怀孕者序号 == 对方)) { 提示("对方已有身孕！"); return; }
         if (P.获取玩家健康值() < 20) { 提示("您的健康值低于20！"); return; }
         P.扣除玩家健康值(2);
-        if (RandomRange(0, 5) == 0) D.新增怀孕(对方, RandomRange(1, 3));
+        if (RandomRange(0, 5) == 0) D.新增怀孕(对方, RandomRange(待产类别码.儿子, 待产类别码.女儿 + 1));
         提示("传承完成！您的健康值-2！");
     }
 
@@ -79,18 +79,18 @@ public sealed partial class JiazuManager
             var h = 列表[i];
             h.怀孕待产天数 -= 1;
             if (h.怀孕待产天数 > 0) { i++; continue; }
-            if (h.怀孕待产类别 == 1)
+            if (h.怀孕待产类别 == 待产类别码.儿子)
             {
                 G.新增日志("家族通知：您的儿子出生啦！\r\n【您可前往“家族界面”查看！】");
                 int 序号 = D.获取家族成员序号基数();
                 string 名称 = D.返回随机男名();
-                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(80, 96), 5);
+                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(80, 96), 成员关系码.子);
             }
-            else if (h.怀孕待产类别 == 2)
+            else if (h.怀孕待产类别 == 待产类别码.女儿)
             {
                 int 序号 = D.获取家族成员序号基数();
                 string 名称 = D.返回随机女名();
-                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(80, 96), 6);
+                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(80, 96), 成员关系码.女);
                 G.新增日志("家族通知：您的女儿出生啦！\r\n【您可前往“家族界面”查看！】");
             }
             列表.RemoveAt(i);
@@ -110,9 +110,9 @@ public sealed partial class JiazuManager
         if (D.查找家族成员(预操作家族成员号) is not { } m) return;
         if (m.成员年龄 <= 15) { 提示("年龄不足16岁！"); return; }
         if (m.成婚状态) { 提示("其已成婚！"); return; }
-        if (m.成员关系序号 == 5)
+        if (m.成员关系序号 == 成员关系码.子)
             确认("您确定要为儿子娶妻吗？您将支出铜钱<color=black>10000</color>文，同时声望值增长<color=black>100</color>点！\r\n请注意：儿子成婚后，儿媳及孙子孙女不会出现在家族列表中，待继承后方可显示。", 家族成员详情_婚配逻辑);
-        else if (m.成员关系序号 == 6)
+        else if (m.成员关系序号 == 成员关系码.女)
             确认("您确定要将女儿嫁出吗？您将收到铜钱<color=black>10000-15000</color>文，同时声望值增长<color=black>50</color>点！", 家族成员详情_婚配逻辑);
     }
 
@@ -121,7 +121,7 @@ public sealed partial class JiazuManager
         if (D.查找家族成员(预操作家族成员号) is not { } m) return;
         if (m.成员年龄 <= 15) { 提示("年龄不足16岁！"); return; }
         if (m.成婚状态) { 提示("其已成婚！"); return; }
-        if (m.成员关系序号 == 5)
+        if (m.成员关系序号 == 成员关系码.子)
         {
             if (P.获取玩家铜钱() < 10000) { 提示(铜钱不足提示); return; }
             P.扣除玩家铜钱(10000);
@@ -130,7 +130,7 @@ public sealed partial class JiazuManager
             刷新家族成员详情UI显示();
             提示("操办完成！");
         }
-        else if (m.成员关系序号 == 6)
+        else if (m.成员关系序号 == 成员关系码.女)
         {
             P.增加玩家铜钱(RandomRange(10000, 15001));
             P.增加玩家声望值(50);

@@ -37,5 +37,5 @@ public sealed partial class JiazuManager
         return false;
     }
 
-    static bool 有在世正妻() => D.家族成员列表.Any(m => m.成员关系序号 == 3 && m.成员生命值 > 0);
+    static bool 有在世正妻() => D.家族成员列表.Any(m => m.成员关系序号 == 成员关系码.妻 && m.成员生命值 > 0);
 }

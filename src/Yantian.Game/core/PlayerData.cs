@@ -9,7 +9,7 @@ public sealed class 玩家属性
     [Key(1)] public string 玩家姓氏 = "";
     [Key(2)] public string 玩家名称 = "";
     [Key(3)] public int 年龄;
-    [Key(4)] public int 身份序号 = 1;
+    [Key(4)] public int 身份序号 = 身份码.百姓;
     [Key(5)] public int 官职体系序号;
     [Key(6)] public int 官职等级序号;
     [Key(7)] public int 爵位等级序号;
@@ -209,9 +209,9 @@ public sealed class PlayerData
 
     public static string 返回身份名称(int 身份序号) => 身份序号 switch
     {
-        1 => "百姓",
-        2 => "官员",
-        3 => "皇帝",
+        身份码.百姓 => "百姓",
+        身份码.官员 => "官员",
+        身份码.皇帝 => "皇帝",
         _ => "",
     };
 

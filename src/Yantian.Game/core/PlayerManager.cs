@@ -50,16 +50,16 @@ public sealed partial class PlayerManager
         var gui = GameUIManager.Instance;
         switch (出身)
         {
-            case 1:
+            case 出身码.百姓之子:
                 p.增加玩家铜钱(2500);
                 gui.新增日志("系统通知：你继承了父亲所剩下的钱财。");
                 break;
-            case 2:
+            case 出身码.地主之子:
                 JiazuData.Instance.增加家族私田(1);
                 p.增加玩家铜钱(300);
                 gui.新增日志("系统通知：你继承了父亲所剩下的田产。");
                 break;
-            case 3:
+            case 出身码.商人之子:
                 XueyeData.Instance.设置学业等级(1, 5);
                 p.增加玩家铜钱(1000);
                 gui.新增日志("系统通知：你继承了父亲所剩下的商队。");

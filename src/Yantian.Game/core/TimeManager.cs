@@ -107,7 +107,7 @@ public sealed class TimeManager
     /// <summary>The reign changes on fixed historical dates, unless the player rules as emperor.</summary>
     public void 国家年号变更逻辑()
     {
-        if (P.获取玩家身份序号() == 3) return;
+        if (P.获取玩家身份序号() == 身份码.皇帝) return;
         foreach (var (年, 月, 日, 年号, 改国号) in 年号表)
         {
             if (T.日期年 != 年 || T.日期月 != 月 || T.日期日 != 日) continue;

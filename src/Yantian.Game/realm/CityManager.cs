@@ -128,7 +128,7 @@ public sealed partial class CityManager
     {
         if (TimeData.Instance.日期日 != 1) return;
         var list = D.府县列表;
-        if (PlayerData.Instance.获取玩家身份序号() == 3)
+        if (PlayerData.Instance.获取玩家身份序号() == 身份码.皇帝)
             for (int i = 0; i < list.Count; i++)
             {
                 var c = list[i];

@@ -217,7 +217,7 @@ public sealed class GuojiaData
     static bool 供养家眷(int 序号)
     {
         var p = PlayerData.Instance;
-        return p.有玩家 && p.获取玩家身份序号() == 3 && 序号 == p.获取玩家国家序号() && Instance.查找国家(序号) != null;
+        return p.有玩家 && p.获取玩家身份序号() == 身份码.皇帝 && 序号 == p.获取玩家国家序号() && Instance.查找国家(序号) != null;
     }
 
     static long 家眷人数() => JiazuData.Instance.获取家族成员存活人数();

@@ -16,7 +16,8 @@ public sealed class UiRoot : Widget
     public const float WheelStep = 60;
 
     public UiClock Clock { get; } = new();
-    public ITextMeasurer Measurer = FixedWidthMeasurer.Instance;
+    ITextMeasurer measurer = FixedWidthMeasurer.Instance;
+    public ITextMeasurer Measurer { get => measurer; set { measurer = value; LayoutDirty = true; } }
     /// <summary>Screens live here, in the order they are drawn.</summary>
     public Panel Screens { get; }
     /// <summary>Toasts and dialogs, above every screen.</summary>
@@ -48,8 +49,23 @@ public sealed class UiRoot : Widget
 
     // ---- layout and traversal -------------------------------------------------------------
 
-    /// <summary>Fits every shown widget to its content, children before parents.</summary>
-    public void Layout() => MeasureTree(this);
+    /// <summary>
+    /// Set by every change of geometry, text, shown flags or children anywhere in the tree; cleared
+    /// by <see cref="Layout"/>. Hit tests read the tree as it was last laid out.
+    /// </summary>
+    public bool LayoutDirty { get; internal set; } = true;
+    /// <summary>How many times the tree has been laid out (each pass measures every shown widget).</summary>
+    public int LayoutPasses { get; private set; }
+
+    /// <summary>Fits every shown widget to its content, children before parents, if anything changed since the last time.</summary>
+    public void Layout()
+    {
+        if (!LayoutDirty) return;
+        MeasureTree(this);
+        // What the pass itself set (text heights, stacked positions, scroll offsets) is its result, not a new change.
+        LayoutDirty = false;
+        LayoutPasses++;
+    }
 
     void MeasureTree(Widget w)
     {
@@ -109,10 +125,13 @@ public sealed class UiRoot : Widget
         }
     }
 
-    /// <summary>The topmost widget that catches the pointer at a canvas point, and its visible rectangle.</summary>
+    /// <summary>
+    /// The topmost widget that catches the pointer at a canvas point, and its visible rectangle, in
+    /// the tree as last laid out. It changes nothing; input that arrives while the layout is dirty
+    /// lays it out first.
+    /// </summary>
     public (Widget? Widget, RectF Visible) HitTest(float x, float y)
     {
-        Layout();
         Widget? hit = null;
         RectF vis = default;
         Walk((w, world, clip, _) =>
@@ -146,6 +165,7 @@ public sealed class UiRoot : Widget
 
     public void PointerMove(float x, float y)
     {
+        Layout();
         var prevHover = Hovered;
         int prevItem = DropdownHover;
         DropdownHover = DropdownItemAt(x, y);
@@ -156,6 +176,7 @@ public sealed class UiRoot : Widget
 
     public void PointerDown(float x, float y)
     {
+        Layout();
         Revision++;
         if (OpenDropdown != null)
         {
@@ -184,6 +205,7 @@ public sealed class UiRoot : Widget
 
     public void PointerUp(float x, float y)
     {
+        Layout();
         Revision++;
         var down = Pressed;
         Pressed = null;
@@ -198,6 +220,7 @@ public sealed class UiRoot : Widget
     public void Wheel(float x, float y, float notches)
     {
         if (OpenDropdown != null) return;
+        Layout();
         for (var w = HitTest(x, y).Widget; w != null; w = w.Parent)
             if (w is ScrollArea s && s.Overflow > 0)
             {

@@ -28,8 +28,12 @@ public class Widget
 
     public string Name;
     public Widget? Parent { get; private set; }
-    public bool Active = true;
-    public RectF Rect;
+    bool active = true;
+    RectF rect;
+    /// <summary>Whether the widget is shown (its parents may still hide it). Changing it marks the layout dirty.</summary>
+    public bool Active { get => active; set { if (active == value) return; active = value; Invalidate(); } }
+    /// <summary>Position and size relative to the parent. Changing it marks the layout dirty.</summary>
+    public RectF Rect { get => rect; set { if (rect == value) return; rect = value; Invalidate(); } }
     public Skin Skin;
     /// <summary>Opacity multiplied down the tree (toasts fade through it).</summary>
     public float Alpha = 1f;
@@ -93,9 +97,11 @@ public class Widget
 
     public T Add<T>(T child) where T : Widget
     {
+        child.Parent?.Invalidate();
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
+        Invalidate();
         return child;
     }
 
@@ -124,6 +130,7 @@ public class Widget
         if (Parent == null) return;
         Parent.children.Remove(this);
         Parent.children.Add(this);
+        Invalidate();
     }
 
     /// <summary>Removes the widget now, or after <paramref name="delay"/> seconds of the tree's clock.</summary>
@@ -133,6 +140,7 @@ public class Widget
         var clock = Root?.Clock;
         if (delay > 0 && clock != null) { clock.After(delay, () => Destroy()); return; }
         Destroyed = true;
+        Parent?.Invalidate();
         Parent?.children.Remove(this);
         Parent = null;
     }
@@ -195,6 +203,17 @@ public class Widget
     {
         OnAwake();
         foreach (var c in children.ToArray()) c.Awake();
+    }
+
+    /// <summary>
+    /// Tells the root that the tree must be laid out again before it is drawn or hit: called by
+    /// everything that changes geometry, text, shown flags or children.
+    /// </summary>
+    protected internal void Invalidate()
+    {
+        var w = this;
+        while (w.Parent != null) w = w.Parent;
+        if (w is UiRoot root) root.LayoutDirty = true;
     }
 
     /// <summary>Fits the widget to its content before drawing (text height, stacked rows).</summary>

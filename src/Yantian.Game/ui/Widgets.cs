@@ -3,10 +3,13 @@ namespace Yantian.UI;
 /// <summary>A plain container. With <see cref="StackSpacing"/> set it stacks its shown children top to bottom and takes their height.</summary>
 public class Panel : Widget
 {
-    public float? StackSpacing;
-    public float StackPadding;
+    float? stackSpacing;
+    float stackPadding;
+    bool stackFit = true;
+    public float? StackSpacing { get => stackSpacing; set { stackSpacing = value; Invalidate(); } }
+    public float StackPadding { get => stackPadding; set { stackPadding = value; Invalidate(); } }
     /// <summary>Whether a stacking panel takes the height of its rows (list content) or keeps its own (a fixed column).</summary>
-    public bool StackFit = true;
+    public bool StackFit { get => stackFit; set { stackFit = value; Invalidate(); } }
 
     public Panel(string name = "", RectF rect = default, Skin skin = Skin.None) : base(name, rect, skin) { }
 
@@ -41,18 +44,21 @@ public class TextView : Widget
     TextLayoutResult? layout;
     (float W, float Size, ITextMeasurer? M) layoutKey;
 
-    public float FontSize = 22;
+    float fontSize = 22, lineSpacing = 1f;
+    bool wrap = true, autoHeight;
+
+    public float FontSize { get => fontSize; set { fontSize = value; Invalidate(); } }
     public Color32 Color = Palette.Ink;
     public HAlign Align = HAlign.Left;
     public VAlign VAlign = VAlign.Top;
-    public bool Wrap = true;
-    public bool AutoHeight;
-    public float LineSpacing = 1f;
+    public bool Wrap { get => wrap; set { wrap = value; Invalidate(); } }
+    public bool AutoHeight { get => autoHeight; set { autoHeight = value; Invalidate(); } }
+    public float LineSpacing { get => lineSpacing; set { lineSpacing = value; Invalidate(); } }
 
     public TextView(string name = "", RectF rect = default, string text = "", float size = 22) : base(name, rect)
     {
         this.text = text;
-        FontSize = size;
+        fontSize = size;
     }
 
     public string Text
@@ -65,6 +71,7 @@ public class TextView : Widget
             text = value;
             spans = null;
             layout = null;
+            Invalidate();
         }
     }
 
@@ -124,8 +131,11 @@ public class InputField : Widget
     string text = "";
     public string Placeholder;
     public int MaxLength;
-    public float FontSize = 22;
-    public int Caret { get; private set; }
+    float fontSize = 22;
+    int caret;
+    public float FontSize { get => fontSize; set { fontSize = value; Invalidate(); } }
+    /// <summary>Where typing goes; its move marks the layout dirty (the text scrolls to keep it in view).</summary>
+    public int Caret { get => caret; private set { if (caret == value) return; caret = value; Invalidate(); } }
     /// <summary>Clock time of the last edit, so the caret stays lit while typing.</summary>
     public double LastEdit;
     /// <summary>How far the text is moved left inside the field, in pixels; kept by the root's layout so the caret shows.</summary>
@@ -152,6 +162,7 @@ public class InputField : Widget
             Caret = Math.Min(Caret, value.Length);
             if (value == text) return;
             text = value;
+            Invalidate();
             OnValueChanged.Invoke(text);
         }
     }
@@ -315,7 +326,13 @@ public class Scrollbar : Widget
     public float Value
     {
         get => value;
-        set => this.value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set
+        {
+            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (value == this.value) return;
+            this.value = value;
+            Invalidate(); // the scroll area places its content from it
+        }
     }
 
     /// <summary>The handle's rectangle in canvas coordinates.</summary>
