@@ -43,9 +43,11 @@ public sealed class Painter : IDisposable
         (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t), (byte)(a.A + (b.A - a.A) * t));
 
     /// <summary>A rectangle of the layout in whole device pixels.</summary>
-    public Rectangle Snap(RectF r)
+    public Rectangle Snap(RectF r) => SnapAt(r, Scale);
+
+    /// <summary>A rectangle of the layout in whole device pixels at a scale.</summary>
+    public static Rectangle SnapAt(RectF r, float k)
     {
-        float k = Scale;
         int x = (int)MathF.Round(r.X * k), y = (int)MathF.Round(r.Y * k);
         return new Rectangle(x, y, Math.Max(0, (int)MathF.Round(r.Right * k) - x), Math.Max(0, (int)MathF.Round(r.Bottom * k) - y));
     }
@@ -111,6 +113,13 @@ public sealed class Painter : IDisposable
     {
         var s = Snap(r);
         if (s.Width > 0 && s.Height > 0) batch.Draw(t, s, s, c);
+    }
+
+    /// <summary>A picture painted for the rectangle's size in device pixels, drawn over it one to one.</summary>
+    public void Picture(Func<int, int, Texture2D> paint, RectF r, Color c)
+    {
+        var s = Snap(r);
+        if (s.Width > 0 && s.Height > 0) batch.Draw(paint(s.Width, s.Height), s, c);
     }
 
     /// <summary>A box with rounded corners, nine-sliced from the corner mask.</summary>

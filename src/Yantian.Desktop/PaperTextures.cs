@@ -16,6 +16,9 @@ public sealed class PaperTextures : IDisposable
     readonly GraphicsDevice device;
     readonly Dictionary<int, Texture2D> discs = new();
     readonly Dictionary<int, Texture2D> rounded = new();
+    Texture2D? landscape;
+    Task<Color[]>? landscapePainting;
+    (int W, int H) landscapePaintingSize;
 
     public Texture2D White { get; }
     /// <summary>Near-white paper grain, tinted by the colour it is drawn with.</summary>
@@ -53,6 +56,26 @@ public sealed class PaperTextures : IDisposable
             for (int x = 0; x < diameter; x++)
                 px[y * diameter + x] = Color.White * Coverage(x + 0.5f - r, y + 0.5f - r, r);
         return discs[diameter] = Make(diameter, diameter, px);
+    }
+
+    /// <summary>The title screen's ink-wash landscape at a size in device pixels, painted again only when the size changes.</summary>
+    public Texture2D Landscape(int width, int height)
+    {
+        if (landscape != null && landscape.Width == width && landscape.Height == height) return landscape;
+        landscape?.Dispose();
+        var pixels = landscapePainting != null && landscapePaintingSize == (width, height)
+            ? landscapePainting.Result
+            : InkLandscape.Paint(width, height);
+        landscapePainting = null;
+        return landscape = Make(width, height, pixels);
+    }
+
+    /// <summary>Starts painting the landscape for a size on a worker thread, so the first frame that shows it need not wait.</summary>
+    public void PrepareLandscape(int width, int height)
+    {
+        if (width <= 0 || height <= 0 || landscapePainting != null) return;
+        landscapePaintingSize = (width, height);
+        landscapePainting = Task.Run(() => InkLandscape.Paint(width, height));
     }
 
     /// <summary>

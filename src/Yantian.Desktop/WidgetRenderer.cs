@@ -129,6 +129,17 @@ public sealed class WidgetRenderer
             case Skin.Button or Skin.SealButton or Skin.RowButton:
                 DrawButtonFace(skin, r, a, interactable: true, hover: false, pressed: false);
                 break;
+            case Skin.Landscape:
+                p.Picture(p.Textures.Landscape, r, Color.White * a);
+                break;
+            case Skin.Stamp:
+            {
+                // Seal paste is never quite even: a touch lighter towards one corner.
+                p.Rounded(r, Painter.C(Palette.Seal, a * 0.92f), 4);
+                var inner = new RectF(r.X + 4, r.Y + 4, r.W - 8, r.H - 8);
+                if (inner.W > 8 && inner.H > 8) p.Border(inner, Painter.C(Palette.Paper, a * 0.75f), 2);
+                break;
+            }
             // Skin.None and Skin.Catcher draw nothing.
         }
     }

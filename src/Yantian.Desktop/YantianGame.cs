@@ -110,6 +110,7 @@ public sealed class YantianGame : Game, IScriptHost
 
         platform.StartAudio();
         host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font });
+        PreparePictures();
         if (script != null) runner = new ScriptRunner(script, this, Console.Out);
 
         input = new DesktopInput(Window);
@@ -167,6 +168,20 @@ public sealed class YantianGame : Game, IScriptHost
         // and let the next frame come as soon as that, rather than at the fixed step.
         IsFixedTimeStep = false;
         Sdl.WaitForEvent((int)IdleFrame.TotalMilliseconds);
+    }
+
+    /// <summary>Pictures painted in code that the first screen shows start painting now, beside the first frame's other work.</summary>
+    void PreparePictures()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        float scale = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight).Scale;
+        Ui.Layout();
+        Ui.Walk((w, world, _, _) =>
+        {
+            if (w.Skin != Skin.Landscape) return;
+            var r = Painter.SnapAt(world, scale);
+            textures.PrepareLandscape(r.Width, r.Height);
+        });
     }
 
     void PresentAgain() => presentsOwed = PresentsAfterChange;

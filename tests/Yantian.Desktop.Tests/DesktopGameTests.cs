@@ -74,6 +74,21 @@ public sealed class DesktopGameTests : IDisposable
         Assert.True(edges1080 > 1.25 * edges720, $"{edges1080} hard edges at 1920×1080 against {edges720} at 1280×720");
     }
 
+    [Fact]
+    public void The_title_screen_has_its_ink_landscape_and_seal()
+    {
+        string shot = game.PathOf("title.png");
+        Assert.Equal(0, game.Run("--data-dir", game.DataDir, "--screenshot", shot).ExitCode);
+        var png = Png.Load(shot);
+        // Paper above, ink-wash mountains below on both sides of the buttons, a red seal by the title.
+        double paper = png.ShareNear(40, 20, 300, 60, (0xEC, 0xE3, 0xCC), 18);
+        double inkLeft = png.ShareNear(0, 380, 480, 250, (0xEC, 0xE3, 0xCC), 18);
+        double inkRight = png.ShareNear(800, 380, 480, 250, (0xEC, 0xE3, 0xCC), 18);
+        Assert.True(paper > 0.9, $"paper share {paper:0.00} at the top");
+        Assert.True(inkLeft < 0.8 && inkRight < 0.8, $"paper share {inkLeft:0.00} / {inkRight:0.00} where the mountains are");
+        Assert.True(png.ShareNear(878, 90, 40, 72, (0xA8, 0x1C, 0x1C), 70) > 0.4, "no seal beside the title");
+    }
+
     [Theory]
     [InlineData("800x600")]
     [InlineData("1280")]

@@ -50,7 +50,10 @@ public sealed partial class GameUIManager
     {
         this.platform = platform;
         开始界面 = ui.Screens.Add(new Panel("开始界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Paper));
+        开始界面.Add(new Panel("开始界面_山水", new RectF(0, 250, 1280, 470), Skin.Landscape));
         开始界面.Add(new TextView("开始界面_标题", new RectF(0, 70, 1280, 110), "砚田纪事2", 88) { Align = HAlign.Center, Color = Palette.InkBlack });
+        开始界面.Add(new TextView("开始界面_印章", new RectF(872, 84, 52, 84), "砚\n田", 26)
+        { Skin = Skin.Stamp, Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Paper, LineSpacing = 0.9f });
         开始界面.Add(new TextView("开始界面_副标题", new RectF(0, 180, 1280, 40), "一方砚田，半世春秋", 28) { Align = HAlign.Center, Color = Palette.Vermilion });
 
         var 菜单 = 开始界面.Add(new Panel("开始界面_菜单", new RectF(490, 250, 300, 0)) { StackSpacing = 12 });

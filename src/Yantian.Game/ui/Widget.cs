@@ -16,6 +16,8 @@ public enum Skin
     Banner,     // the banner strip at the bottom
     Field,      // input fields, drop-downs
     Catcher,    // invisible, but catches the pointer
+    Landscape,  // an ink-wash landscape painted over the paper (the title screen)
+    Stamp,      // a red seal stamped on the page; its text is carved out of it
 }
 
 /// <summary>
