@@ -11,6 +11,7 @@ public sealed class Options
     public string? Screenshot;
     public bool Stats;
     public bool Help;
+    public bool ListWidgets;
     /// <summary>The window's size at start; 1280×720 unless asked.</summary>
     public int Width = 1280, Height = 720;
     /// <summary>The smallest window every screen stays usable in (three quarters of the layout).</summary>
@@ -24,10 +25,11 @@ public sealed class Options
           --script 文件       依次执行脚本中的操作（点击、输入、等待……）
           --screenshot 文件   脚本结束后（无脚本则在开局画面）把画面存为 PNG 并退出
           --size 宽x高        窗口大小（默认 1280x720，至少 960x540）
+          --list-widgets      脚本结束后（无脚本则在开局画面）列出画面上可见的控件名称并退出
           --stats             退出时打印每帧绘制的平均耗时与内存峰值
           --help              显示本说明
 
-        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--size WxH] [--stats] [--help]
+        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--size WxH] [--list-widgets] [--stats] [--help]
         """;
 
     /// <summary>Reads the arguments; a wrong one is reported through <paramref name="error"/> and gives null.</summary>
@@ -47,6 +49,7 @@ public sealed class Options
             {
                 case "--help" or "-h" or "/?": o.Help = true; break;
                 case "--stats": o.Stats = true; break;
+                case "--list-widgets": o.ListWidgets = true; break;
                 case "--data-dir": o.DataDir = Value(); if (o.DataDir == null) return Missing(a, out error); break;
                 case "--script": o.Script = Value(); if (o.Script == null) return Missing(a, out error); break;
                 case "--screenshot": o.Screenshot = Value(); if (o.Screenshot == null) return Missing(a, out error); break;

@@ -23,7 +23,10 @@ public interface IScriptHost
 /// Plays a list of player actions, one line a frame, so the screen refreshes between them:
 /// <c>wait S</c>, <c>frames N</c>, <c>click NAME</c>, <c>clickat X Y</c>, <c>type NAME TEXT…</c>,
 /// <c>choose NAME N</c>, <c>key [ctrl+]KEY</c>, <c>text NAME</c>, <c>expect NAME TEXT…</c>,
-/// <c>rect NAME</c> (where it is on the canvas), <c>screenshot FILE</c>, <c>quit</c>. <c>#</c> starts a comment; blank lines are skipped.
+/// <c>rect NAME</c> (where it is on the canvas), <c>widgets</c> (the names shown on the screen now),
+/// <c>screenshot FILE</c>, <c>quit</c>. <c>#</c> starts a comment; blank lines are skipped.
+/// A text of several lines is printed on one line, each line break written as <c>\n</c> (and a
+/// backslash as <c>\\</c>).
 /// </summary>
 public sealed class ScriptRunner
 {
@@ -33,7 +36,7 @@ public sealed class ScriptRunner
     {
         ["wait"] = (1, 1), ["frames"] = (1, 1), ["click"] = (1, 1), ["clickat"] = (2, 2),
         ["type"] = (2, int.MaxValue), ["choose"] = (2, 2), ["key"] = (1, 1), ["text"] = (1, 1),
-        ["expect"] = (2, int.MaxValue), ["rect"] = (1, 1), ["screenshot"] = (1, 1), ["quit"] = (0, 0),
+        ["expect"] = (2, int.MaxValue), ["rect"] = (1, 1), ["widgets"] = (0, 0), ["screenshot"] = (1, 1), ["quit"] = (0, 0),
     };
 
     readonly IReadOnlyList<Command> commands;
@@ -125,6 +128,25 @@ public sealed class ScriptRunner
         throw new ScriptException(line, $"unknown key '{s}' (one of: {string.Join(", ", Enum.GetNames<Key>().Skip(1))})");
     }
 
+    /// <summary>A text on one output line: line breaks as \n, backslashes doubled.</summary>
+    public static string OneLine(string text) =>
+        text.Replace("\\", "\\\\").Replace("\r\n", "\n").Replace('\r', '\n').Replace("\n", "\\n");
+
+    /// <summary>
+    /// One line for each named widget shown on the screen now: <c>widget NAME KIND X Y W H</c>,
+    /// then, for one that shows text, what it reads (its first 40 characters).
+    /// </summary>
+    public static void PrintWidgets(UiDriver ui, TextWriter output)
+    {
+        foreach (var (w, r) in ui.Shown())
+        {
+            string text = w is TextView or Button or InputField or Dropdown or Toggle ? OneLine(UiDriver.Text(w)) : "";
+            if (text.Length > 40) text = text[..40] + "…";
+            output.WriteLine(FormattableString.Invariant(
+                $"widget {w.Name} {w.GetType().Name} {r.X:0} {r.Y:0} {r.W:0} {r.H:0}{(text.Length > 0 ? ": " + text : "")}"));
+        }
+    }
+
     /// <summary>Runs the next line unless a wait is still running. Call once a frame.</summary>
     public void Step(double now)
     {
@@ -158,7 +180,8 @@ public sealed class ScriptRunner
                 ui.Ui.KeyDown(key, ctrl);
                 break;
             }
-            case "text": output.WriteLine($"text {name}: {ui.Text(name)}"); break;
+            case "text": output.WriteLine($"text {name}: {OneLine(ui.Text(name))}"); break;
+            case "widgets": PrintWidgets(ui, output); break;
             case "expect":
             {
                 string text = ui.Text(name);

@@ -151,7 +151,7 @@ public sealed class YantianGame : Game, IScriptHost
         bool busy = Ui.Clock.Busy;
         bool caret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
         // A scripted run draws every frame, as a player would see it.
-        bool scripted = runner != null || exitAfterScreenshot || script == null && options.Screenshot != null;
+        bool scripted = runner != null || exitAfterScreenshot || script == null && (options.Screenshot != null || options.ListWidgets);
         if (scripted || Ui.Revision != drawnRevision || busy || wasBusy) canvasStale = true;
         else if (caret != drawnCaret && Ui.Focused != null)
             caretArea = Ui.Focused.WorldRect; // only the caret blinked: redraw just that field
@@ -208,9 +208,10 @@ public sealed class YantianGame : Game, IScriptHost
         }
     }
 
-    /// <summary>The run is over: save the requested screenshot after this frame is drawn, then stop.</summary>
+    /// <summary>The run is over: list the widgets and save the screenshot, if asked, after this frame is drawn, then stop.</summary>
     void FinishWithScreenshot()
     {
+        if (options.ListWidgets) ScriptRunner.PrintWidgets(host.Driver, Console.Out);
         if (options.Screenshot != null) RequestScreenshot(options.Screenshot);
         exitAfterScreenshot = true;
         canvasStale = true;
@@ -252,7 +253,8 @@ public sealed class YantianGame : Game, IScriptHost
         stats.End(redraw);
         framesDrawn++;
 
-        if (runner == null && script == null && !exitAfterScreenshot && options.Screenshot != null && framesDrawn >= FramesBeforeScreenshot)
+        if (runner == null && script == null && !exitAfterScreenshot && (options.Screenshot != null || options.ListWidgets)
+            && framesDrawn >= FramesBeforeScreenshot)
             FinishWithScreenshot();
         else if (exitAfterScreenshot && pendingScreenshot == null) Exit();
     }

@@ -75,6 +75,35 @@ public sealed class DesktopGameTests : IDisposable
     }
 
     [Fact]
+    public void The_widgets_on_screen_are_listed_by_name_and_a_text_of_several_lines_prints_whole()
+    {
+        var title = game.Run("--data-dir", game.DataDir, "--list-widgets");
+        Assert.True(title.ExitCode == 0, title.ToString());
+        var names = title.Stdout.Split('\n').Where(l => l.StartsWith("widget ", StringComparison.Ordinal))
+            .Select(l => l.Split(' ')[1]).ToList();
+        Assert.Contains("开始界面_新游戏按钮", names);
+        Assert.Contains("开始界面_标题", names);
+        Assert.Contains(title.Stdout.Split('\n'), l => l.StartsWith("widget 开始界面_新游戏按钮 Button 490 250 300 50: 新 游 戏", StringComparison.Ordinal));
+        // Nothing that is hidden (character creation) or only a template.
+        Assert.DoesNotContain("角色创建_进入按钮", names);
+
+        // Under an open window only the window's own widgets are listed; a text of several lines keeps them all.
+        var run = game.RunScript($"""
+            {NewGame}
+            text 游戏界面_日志内容显示
+            click 游戏界面_角色按钮
+            widgets
+            """);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var log = Assert.Single(run.TextsOf("游戏界面_日志内容显示"));
+        Assert.StartsWith("欢迎各位小伙伴", log);
+        Assert.Contains("\n系统通知：", log);
+        var listed = run.Stdout.Split('\n').Where(l => l.StartsWith("widget ", StringComparison.Ordinal)).Select(l => l.Split(' ')[1]).ToList();
+        Assert.Contains("角色界面_关闭按钮", listed);
+        Assert.DoesNotContain("游戏界面_完成回合按钮", listed);
+    }
+
+    [Fact]
     public void The_title_screen_has_its_ink_landscape_and_seal()
     {
         string shot = game.PathOf("title.png");

@@ -11,7 +11,19 @@ public sealed record GameRun(int ExitCode, string Stdout, string Stderr)
     public IReadOnlyList<string> TextsOf(string name) =>
         Stdout.Split('\n').Select(l => l.TrimEnd('\r'))
             .Where(l => l.StartsWith($"text {name}: ", StringComparison.Ordinal))
-            .Select(l => l[$"text {name}: ".Length..]).ToList();
+            .Select(l => Unescape(l[$"text {name}: ".Length..])).ToList();
+
+    /// <summary>A printed text back as the game holds it: \n a line break, \\ a backslash.</summary>
+    static string Unescape(string s)
+    {
+        var sb = new StringBuilder(s.Length);
+        for (int i = 0; i < s.Length; i++)
+        {
+            if (s[i] == '\\' && i + 1 < s.Length) { sb.Append(s[++i] == 'n' ? '\n' : s[i]); continue; }
+            sb.Append(s[i]);
+        }
+        return sb.ToString();
+    }
 
     /// <summary>Where the script's <c>rect NAME</c> line put that widget on the canvas.</summary>
     public (int X, int Y, int W, int H) RectOf(string name)

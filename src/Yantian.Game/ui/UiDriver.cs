@@ -46,6 +46,25 @@ public sealed class UiDriver(UiRoot ui)
     /// <summary>Whether a click on the widget's visible part would reach it.</summary>
     public bool Reachable(string name) => Ui.Reachable(Get(name), out _);
 
+    /// <summary>
+    /// The named widgets a player sees on the current screen, in drawing order, each with its
+    /// visible part: shown, not clipped away, and not under a dialog or window drawn above it.
+    /// </summary>
+    public List<(Widget Widget, RectF Visible)> Shown()
+    {
+        Ui.Layout();
+        var shown = new List<(Widget, RectF)>();
+        Ui.Walk((w, world, clip, alpha) =>
+        {
+            if (string.IsNullOrEmpty(w.Name) || alpha <= 0.004f) return;
+            var r = world.Intersect(clip);
+            if (r.W <= 0 || r.H <= 0) return;
+            var hit = Ui.HitTest(r.CenterX, r.CenterY).Widget;
+            if (hit == null || hit == w || hit.IsDescendantOf(w) || w.IsDescendantOf(hit)) shown.Add((w, r));
+        });
+        return shown;
+    }
+
     /// <summary>Where the widget is on the canvas, laid out as it will be drawn.</summary>
     public RectF Rect(string name)
     {
