@@ -117,7 +117,9 @@ public class UiDriverTests
         string head = $"text {name}: ";
         int at = all.IndexOf(head, StringComparison.Ordinal);
         Assert.True(at >= 0, all);
-        return all[(at + head.Length)..].TrimEnd('\n');
+        string line = all[(at + head.Length)..].TrimEnd('\n');
+        Assert.DoesNotContain('\n', line);   // a text of several lines is printed on one
+        return line.Replace("\\n", "\n").Replace("\\\\", "\\");
     }
 
     sealed class Host(UiDriver driver) : IScriptHost
