@@ -29,9 +29,7 @@ public sealed partial class CunDangManager
         box.Add(new Button("隐私政策_拒绝按钮", new RectF(200, 536, 180, 50), "拒绝")).OnClick.AddListener(拒绝隐私政策);
         box.Add(new Button("隐私政策_同意按钮", new RectF(440, 536, 180, 50), "同意", Skin.SealButton)).OnClick.AddListener(同意隐私政策);
 
-        var 主界面 = gui.游戏主界面;
-        主界面.Add(new TextView("自动存档标签", new RectF(800, 674, 110, 38), "自动存档", 20) { VAlign = VAlign.Middle, Align = HAlign.Right });
-        自动存档选择框 = 主界面.Add(new Dropdown("自动存档选择框", new RectF(916, 674, 124, 38), "关闭", "每回合", "每月", "每年") { FontSize = 20 });
+        自动存档选择框 = gui.添加选项("自动存档标签", "自动存档", "自动存档选择框", "关闭", "每回合", "每月", "每年");
     }
 
     static void 建立档位(Panel box, string 前缀, TextView[] 文本, Action<int> 处理)

@@ -8,6 +8,8 @@ public readonly record struct TextStyle(float Size, Color32 Color, HAlign Align 
     public static readonly TextStyle Title = new(30, Palette.Vermilion, HAlign.Center);
     /// <summary>A name at the head of a panel (the character, a member, a prefecture).</summary>
     public static readonly TextStyle Heading = new(28, Palette.InkBlack, HAlign.Center, VAlign.Middle);
+    /// <summary>A figure in a bar of figures (the player's age, health, money).</summary>
+    public static readonly TextStyle Figure = new(28, Palette.Ink, HAlign.Center, VAlign.Middle);
     /// <summary>A vermilion heading over a group of buttons.</summary>
     public static readonly TextStyle Section = new(24, Palette.Vermilion, HAlign.Center, VAlign.Middle);
     /// <summary>The word beside a field or slider.</summary>
@@ -122,7 +124,7 @@ public sealed class Window : FloatingPanel
     public Panel Frame { get; }
     public TextView Title { get; }
     public Button? CloseButton { get; }
-    /// <summary>The window's parts, top to bottom, 30 pixels in from the sides.</summary>
+    /// <summary>The window's parts, top to bottom, 30 pixels in from the sides, the last one 34 pixels above the bottom edge.</summary>
     public Column Content { get; }
 
     /// <param name="close">What the close button and Esc do; hiding the window when not given.</param>
@@ -145,6 +147,6 @@ public sealed class Window : FloatingPanel
         }
         else OnEscape = () => { };
         Content = Frame.Add(new Column(name + "_版面", new RectF(0, TitleBand, w, h - TitleBand))
-        { Padding = new Insets(30, 8, 30, 24), Spacing = 14 });
+        { Padding = new Insets(30, 8, 30, 34), Spacing = 14 });
     }
 }
