@@ -15,7 +15,7 @@ public readonly record struct TextStyle(float Size, Color32 Color, HAlign Align 
     /// <summary>The word beside a field or slider.</summary>
     public static readonly TextStyle Label = new(24, Palette.Ink, VAlign: VAlign.Middle);
     /// <summary>"name: value" lines; the values are marked black by the rules.</summary>
-    public static readonly TextStyle Value = new(24, Palette.Ink, LineSpacing: 1.1f);
+    public static readonly TextStyle Value = new(24, Palette.Ink);
     /// <summary>Running text: help, rules, policies.</summary>
     public static readonly TextStyle Body = new(22, Palette.Ink, LineSpacing: 1.1f);
     /// <summary>A short grey hint under the controls.</summary>
@@ -101,9 +101,10 @@ public static class Kit
         parent.Put(new Column(name, new RectF(0, 0, w, h), Skin.PaperInset) { Padding = padding, Spacing = spacing, Cross = CrossAlign.Start });
 
     /// <summary>A scrolling sheet of running text, padded inside the paper.</summary>
-    public static ScrollArea AddScrollText(this Widget parent, string name, string textName, string text, TextStyle style, float w, float h, float padding = 10)
+    public static ScrollArea AddScrollText(this Widget parent, string name, string textName, string text, TextStyle style, float w, float h,
+        float padding = 10, string? pageName = null)
     {
-        var page = new Column(name + "_页", new RectF(0, 0, w - ScrollArea.BarWidth - 4, 0))
+        var page = new Column(pageName ?? name + "_页", new RectF(0, 0, w - ScrollArea.BarWidth - 4, 0))
         { Padding = new Insets(padding + 6, padding, padding, padding), Fit = true, Cross = CrossAlign.Stretch };
         var area = parent.Put(new ScrollArea(name, new RectF(0, 0, w, h), page, Skin.PaperInset));
         page.AddParagraph(textName, text, style);
