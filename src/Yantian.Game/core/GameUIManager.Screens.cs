@@ -62,25 +62,6 @@ public sealed partial class GameUIManager
         弹出提示预制体.AddText("弹出提示内容", "", TextStyle.OnWood.Sized(24), new RectF(16, 0, 568, 60));
     }
 
-    /// <summary>A list screen's table: vermilion column heads above a scrolling list and the row template whose text views fill those columns.</summary>
-    public static (Panel 列表, ScrollArea 区域, NoItem 行模板) 新建表格(Panel 容器, string 名称, string 行名, RectF 表头位置, RectF 区域位置,
-        (float X, float W)[] 列, string[] 列名, string[] 子名, float 行高)
-    {
-        var 表头 = 容器.Add(new Panel(名称 + "_表头", 表头位置));
-        for (int i = 0; i < 列.Length; i++)
-            表头.Add(new TextView(名称 + "_表头" + 列名[i], new RectF(列[i].X, 0, 列[i].W, 表头位置.H), 列名[i], 22)
-            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Vermilion });
-
-        var 列表 = new Panel(名称 + "_列表") { StackSpacing = 0 };
-        var 区域 = 容器.Add(new ScrollArea(名称 + "_列表区域", 区域位置, 列表, Skin.PaperInset));
-
-        var 行模板 = new NoItem(行名, new RectF(0, 0, 列表.Rect.W, 行高));
-        for (int i = 0; i < 列.Length; i++)
-            行模板.Add(new TextView(子名[i], new RectF(列[i].X, 0, 列[i].W, 行高), "", 22)
-            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = i == 0 ? Palette.InkBlack : Palette.Ink });
-        return (列表, 区域, 行模板);
-    }
-
     /// <summary>Adds a button for a screen to the right-hand column, in the order screens register, left to right and row by row.</summary>
     public Button 添加功能按钮(string 名称, string 文字, Action 处理) => 游戏界面_功能栏.AddButton(名称, 文字, 处理, 0, 0);
 }
