@@ -119,3 +119,85 @@ public class KitTests
         Assert.Single(t.List.Children);
     }
 }
+
+/// <summary>Every screen as the kit lays it out: nothing pokes out of its window or the canvas, no two controls overlap.</summary>
+public class ScreenLayoutTests
+{
+    static bool Control(Widget w) => w is Button or InputField or Dropdown or Toggle or Slider;
+
+    /// <summary>The shown widgets under <paramref name="root"/>, without what scrolls inside a scroll area (clipped there).</summary>
+    static IEnumerable<Widget> Shown(Widget root)
+    {
+        foreach (var c in root.Children)
+        {
+            if (!c.Active) continue;
+            yield return c;
+            if (c is ScrollArea) continue;
+            foreach (var d in Shown(c)) yield return d;
+        }
+    }
+
+    static void AssertTidy(Widget frame, string what)
+    {
+        var box = frame.WorldRect;
+        var shown = Shown(frame).Where(w => w.Rect.W > 0 && w.Rect.H > 0).ToList();
+        foreach (var w in shown)
+        {
+            var r = w.WorldRect;
+            Assert.True(r.X >= box.X - 0.5f && r.Y >= box.Y - 0.5f && r.Right <= box.Right + 0.5f && r.Bottom <= box.Bottom + 0.5f,
+                $"{what}: {w.Name} at {r} leaves {box}");
+        }
+        var controls = shown.Where(Control).ToList();
+        for (int i = 0; i < controls.Count; i++)
+            for (int j = i + 1; j < controls.Count; j++)
+            {
+                if (controls[j].IsDescendantOf(controls[i]) || controls[i].IsDescendantOf(controls[j])) continue;
+                var o = controls[i].WorldRect.Intersect(controls[j].WorldRect);
+                Assert.True(o.W * o.H == 0, $"{what}: {controls[i].Name} overlaps {controls[j].Name}");
+            }
+    }
+
+    [Fact]
+    public void Every_window_and_screen_keeps_its_parts_inside_and_apart()
+    {
+        using var g = new TestGame();
+        var ui = g.Host.Ui;
+        var windows = ui.Screens.Children.OfType<Window>().ToList();
+        Assert.True(windows.Count >= 20, $"only {windows.Count} windows");
+        foreach (var w in windows)
+        {
+            w.Show();
+            if (w == JiazuManager.Instance.家族成员详情界面)
+            {
+                var (wife, child) = (JiazuManager.Instance.家族成员详情妻妾界面, JiazuManager.Instance.家族成员详情子女界面);
+                foreach (var (a, b, state) in new[] { (false, false, "parent"), (true, false, "wife"), (false, true, "child") })
+                {
+                    wife.Active = a;
+                    child.Active = b;
+                    ui.Layout();
+                    AssertTidy(w.Frame, w.Name + " " + state);
+                }
+            }
+            else
+            {
+                if (w == EventManager.Instance.随机事件界面)
+                    foreach (var p in new[] { EventManager.Instance.按钮1显示, EventManager.Instance.按钮2显示, EventManager.Instance.按钮3显示 }) p.Show();
+                ui.Layout();
+                AssertTidy(w.Frame, w.Name);
+            }
+            w.Hide();
+        }
+
+        ui.Layout();
+        AssertTidy(g.Gui.游戏主界面, "main screen");
+        AssertTidy(g.Gui.开始界面, "title screen");
+
+        var dialog = TiShiManager.Instance.打开提示("您确定要退出游戏吗？", () => { });
+        ui.Layout();
+        AssertTidy(dialog[0], "confirmation");
+        dialog.关闭提示();
+        new LocalAdService(ui).显示插屏广告();
+        ui.Layout();
+        AssertTidy(ui.Find("插屏广告面板")!, "interstitial");
+    }
+}
