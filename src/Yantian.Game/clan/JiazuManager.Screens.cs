@@ -2,34 +2,34 @@ namespace Yantian.Clan;
 
 public sealed partial class JiazuManager
 {
-    public Panel 家族界面 = null!;
+    public Window 家族界面 = null!;
     public TextView 家族界面_容纳人数显示 = null!;
     public ScrollArea 家族界面_列表区域 = null!;
     /// <summary>The rows' parent: a stack inside the scroll area, so a long clan scrolls.</summary>
     public Panel 家族界面_列表 = null!;
     public NoItem 家族成员行模板 = null!;
 
-    public Panel 家族成员详情界面 = null!;
+    public Window 家族成员详情界面 = null!;
     public TextView 家族成员详情_姓名显示 = null!;
     public TextView 家族成员详情_信息显示 = null!;
     public Panel 家族成员详情妻妾界面 = null!;
     public Panel 家族成员详情子女界面 = null!;
     public Button 家族成员详情_更名按钮 = null!;
 
-    public Panel 家族更名界面 = null!;
+    public Window 家族更名界面 = null!;
     public InputField 家族更名_名称输入框 = null!;
 
-    public Panel 家族事务界面 = null!;
+    public Window 家族事务界面 = null!;
     public TextView 家族事务_信息显示 = null!;
 
-    public Panel 家族帮助界面 = null!;
+    public Window 家族帮助界面 = null!;
 
-    public Panel 家族资产界面 = null!;
+    public Window 家族资产界面 = null!;
     public InputField 家族资产_数额输入框 = null!;
     public TextView 家族资产_资产显示 = null!;
 
-    /// <summary>Left edge and width of the five columns of a member row: name, age, health, relation, status.</summary>
-    static readonly (float X, float W)[] 列 = [(0, 250), (250, 140), (390, 140), (530, 140), (670, 150)];
+    /// <summary>Widths of the five columns of a member row: name, age, health, relation, status.</summary>
+    static readonly float[] 列宽 = [250, 140, 140, 140, 150];
     static readonly string[] 列名 = ["姓名", "年龄", "健康", "关系", "状态"];
     const float 行高 = 48;
 
@@ -58,93 +58,103 @@ public sealed partial class JiazuManager
     void 建立家族界面(GameUIManager gui)
     {
         家族界面 = gui.新建窗口("家族界面", "家 族", 900, 600, 控制家族界面显示);
-        var box = GameUIManager.窗口内容(家族界面);
-        家族界面_容纳人数显示 = box.Add(new TextView("家族界面_容纳人数显示", new RectF(40, 72, 560, 40), "", 24) { VAlign = VAlign.Middle });
+        var box = 家族界面.Content;
+        box.Spacing = 6;
+        家族界面_容纳人数显示 = box.AddText("家族界面_容纳人数显示", "", TextStyle.Label, 0, 40);
 
-        (家族界面_列表, 家族界面_列表区域, 家族成员行模板) = GameUIManager.新建表格(box, "家族界面", "家族成员行",
-            new RectF(30, 118, 840, 36), new RectF(30, 156, 840, 340), 列, 列名,
-            ["家族成员行_姓名", "家族成员行_年龄", "家族成员行_健康", "家族成员行_关系", "家族成员行_状态"], 行高);
+        var 表 = Table.Build(box, "家族界面", "家族成员行", 列宽, 列名,
+            ["家族成员行_姓名", "家族成员行_年龄", "家族成员行_健康", "家族成员行_关系", "家族成员行_状态"], 行高, 340, (n, r) => new NoItem(n, r));
+        (家族界面_列表, 家族界面_列表区域, 家族成员行模板) = (表.List, 表.Area, 表.Template);
 
-        box.Add(new Button("家族界面_事务按钮", new RectF(250, 518, 180, 54), "家族事务")).OnClick.AddListener(控制家族事务界面显示);
-        box.Add(new Button("家族界面_帮助按钮", new RectF(470, 518, 180, 54), "家族帮助")).OnClick.AddListener(控制家族帮助界面显示);
+        box.AddSpacer();
+        var 按钮 = box.AddRow("家族界面_按钮行", 54, 40);
+        按钮.AddButton("家族界面_事务按钮", "家族事务", 控制家族事务界面显示, 180, 54);
+        按钮.AddButton("家族界面_帮助按钮", "家族帮助", 控制家族帮助界面显示, 180, 54);
     }
 
     void 建立家族成员详情界面(GameUIManager gui)
     {
         家族成员详情界面 = gui.新建窗口("家族成员详情界面", "成员详情", 640, 540, () => 家族成员详情界面.Hide());
-        var box = GameUIManager.窗口内容(家族成员详情界面);
-        家族成员详情_姓名显示 = box.Add(new TextView("家族成员详情_姓名显示", new RectF(0, 74, 640, 44), "", 28)
-        { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.InkBlack });
-        家族成员详情_信息显示 = box.Add(new TextView("家族成员详情_信息显示", new RectF(170, 126, 360, 310), "", 24));
+        var box = 家族成员详情界面.Content;
+        box.Spacing = 6;
+        家族成员详情_姓名显示 = box.AddText("家族成员详情_姓名显示", "", TextStyle.Heading, 0, 44);
+        家族成员详情_信息显示 = box.AddText("家族成员详情_信息显示", "", TextStyle.Value, 300, 310);
+        box.AddSpacer();
 
-        家族成员详情_更名按钮 = box.Add(new Button("家族成员详情_更名按钮", new RectF(60, 452, 160, 54), "更 名"));
-        家族成员详情_更名按钮.OnClick.AddListener(控制家族更名界面显示);
-
-        家族成员详情妻妾界面 = box.Add(new Panel("家族成员详情妻妾界面", new RectF(240, 452, 340, 54)));
-        家族成员详情妻妾界面.Add(new Button("家族成员详情_传承按钮", new RectF(0, 0, 160, 54), "传 承", Skin.SealButton)).OnClick.AddListener(家族操作_传承);
-        家族成员详情妻妾界面.Add(new Button("家族成员详情_驱逐按钮", new RectF(180, 0, 160, 54), "驱 逐")).OnClick.AddListener(家族成员详情_驱逐);
-
-        家族成员详情子女界面 = box.Add(new Panel("家族成员详情子女界面", new RectF(240, 452, 340, 54)));
-        家族成员详情子女界面.Add(new Button("家族成员详情_婚配按钮", new RectF(0, 0, 160, 54), "婚 配", Skin.SealButton)).OnClick.AddListener(家族成员详情_婚配);
-        家族成员详情子女界面.Add(new Button("家族成员详情_过继按钮", new RectF(180, 0, 160, 54), "过 继")).OnClick.AddListener(家族成员详情_过继);
+        // Rename, then what the member's relation allows; alone, the rename button sits in the middle.
+        var 按钮 = box.AddRow("家族成员详情_按钮行", 54, 20);
+        家族成员详情_更名按钮 = 按钮.AddButton("家族成员详情_更名按钮", "更 名", 控制家族更名界面显示, 160, 54);
+        家族成员详情妻妾界面 = 按钮.Put(new Row("家族成员详情妻妾界面", new RectF(0, 0, 340, 54)) { Spacing = 20 });
+        家族成员详情妻妾界面.AddButton("家族成员详情_传承按钮", "传 承", 家族操作_传承, 160, 54, Skin.SealButton);
+        家族成员详情妻妾界面.AddButton("家族成员详情_驱逐按钮", "驱 逐", 家族成员详情_驱逐, 160, 54);
+        家族成员详情子女界面 = 按钮.Put(new Row("家族成员详情子女界面", new RectF(0, 0, 340, 54)) { Spacing = 20 });
+        家族成员详情子女界面.AddButton("家族成员详情_婚配按钮", "婚 配", 家族成员详情_婚配, 160, 54, Skin.SealButton);
+        家族成员详情子女界面.AddButton("家族成员详情_过继按钮", "过 继", 家族成员详情_过继, 160, 54);
     }
 
     void 建立家族更名界面(GameUIManager gui)
     {
         家族更名界面 = gui.新建窗口("家族更名界面", "更 名", 520, 300, 控制家族更名界面显示);
-        var box = GameUIManager.窗口内容(家族更名界面);
-        box.Add(new TextView("家族更名_名称标签", new RectF(50, 92, 110, 50), "新名字", 24) { VAlign = VAlign.Middle });
-        家族更名_名称输入框 = box.Add(new InputField("家族更名_名称输入框", new RectF(160, 92, 300, 50), "只改名，不改姓") { MaxLength = 6 });
-        box.Add(new TextView("家族更名_说明", new RectF(50, 152, 420, 34), "更名需花费铜钱<color=black>100</color>文。", 20) { VAlign = VAlign.Middle });
-        box.Add(new Button("家族更名_更名按钮", new RectF(160, 214, 200, 54), "确认更名", Skin.SealButton)).OnClick.AddListener(家族更名_更名);
+        var box = 家族更名界面.Content;
+        box.Padding = new Insets(50, 24, 50, 34);
+        box.Spacing = 10;
+        var 名字 = box.AddRow("家族更名_名称行", 50, 0, Justify.Start);
+        名字.AddText("家族更名_名称标签", "新名字", TextStyle.Label, 110, 0);
+        家族更名_名称输入框 = 名字.Put(new InputField("家族更名_名称输入框", new RectF(0, 0, 300, 50), "只改名，不改姓") { MaxLength = 6 });
+        box.AddText("家族更名_说明", "更名需花费铜钱<color=black>100</color>文。", TextStyle.Label.Sized(20), 0, 34);
+        box.AddSpacer();
+        box.AddButton("家族更名_更名按钮", "确认更名", 家族更名_更名, 200, 54, Skin.SealButton);
     }
 
     void 建立家族事务界面(GameUIManager gui)
     {
         家族事务界面 = gui.新建窗口("家族事务界面", "家族事务", 640, 460, 控制家族事务界面显示);
-        var box = GameUIManager.窗口内容(家族事务界面);
-        家族事务_信息显示 = box.Add(new TextView("家族事务_信息显示", new RectF(0, 76, 640, 44), "", 24) { Align = HAlign.Center, VAlign = VAlign.Middle });
-        void 按钮(string name, string label, float x, float y, Action a) =>
-            box.Add(new Button(name, new RectF(x, y, 240, 56), label)).OnClick.AddListener(a);
-        按钮("家族事务_娶妻按钮", "娶 妻", 60, 140, 家族事务_娶妻);
-        按钮("家族事务_纳妾按钮", "纳 妾", 340, 140, 家族事务_纳妾);
-        按钮("家族事务_医治按钮", "请医诊治", 60, 216, 家族事务_医治);
-        按钮("家族事务_删除已逝成员按钮", "隐藏已逝成员", 340, 216, 家族事务_删除已逝成员);
-        按钮("家族事务_农田托管按钮", "农田托管", 200, 292, 家族事务_农田托管);
-        box.Add(new TextView("家族事务_说明", new RectF(40, 374, 560, 60),
-            "娶妻、纳妾各需铜钱<color=black>1000</color>文；请医需铜钱<color=black>500</color>文。\r\n农田托管须雇有中级或高级管家。", 20)
-        { Align = HAlign.Center, Color = Palette.Muted });
+        var box = 家族事务界面.Content;
+        box.Spacing = 20;
+        家族事务_信息显示 = box.AddText("家族事务_信息显示", "", TextStyle.Label with { Align = HAlign.Center }, 0, 44);
+        var 事务 = box.AddGrid("家族事务_按钮格", 2, 240, 56, 40, 20);
+        事务.AddButton("家族事务_娶妻按钮", "娶 妻", 家族事务_娶妻, 0, 0);
+        事务.AddButton("家族事务_纳妾按钮", "纳 妾", 家族事务_纳妾, 0, 0);
+        事务.AddButton("家族事务_医治按钮", "请医诊治", 家族事务_医治, 0, 0);
+        事务.AddButton("家族事务_删除已逝成员按钮", "隐藏已逝成员", 家族事务_删除已逝成员, 0, 0);
+        box.AddButton("家族事务_农田托管按钮", "农田托管", 家族事务_农田托管, 240, 56);
+        box.AddText("家族事务_说明",
+            "娶妻、纳妾各需铜钱<color=black>1000</color>文；请医需铜钱<color=black>500</color>文。\r\n农田托管须雇有中级或高级管家。", TextStyle.Note, 0, 58);
     }
 
     void 建立家族帮助界面(GameUIManager gui)
     {
         家族帮助界面 = gui.新建窗口("家族帮助界面", "家族帮助", 820, 560, 控制家族帮助界面显示);
-        GameUIManager.窗口内容(家族帮助界面).Add(new ScrollArea("家族帮助界面_内容区域", new RectF(30, 76, 760, 456),
-            new Panel("家族帮助界面_内容页", new RectF(0, 0, 742, 0)) { StackSpacing = 0, StackPadding = 12 }, Skin.PaperInset))
-            .Content.Add(new TextView("家族帮助界面_内容", new RectF(16, 0, 706, 0), 帮助文本, 22) { AutoHeight = true, LineSpacing = 1.12f });
+        家族帮助界面.Content.AddScrollText("家族帮助界面_内容区域", "家族帮助界面_内容", 帮助文本, TextStyle.Body with { LineSpacing = 1.12f },
+            760, 456, 12, "家族帮助界面_内容页");
     }
 
     void 建立家族资产界面(GameUIManager gui)
     {
         家族资产界面 = gui.新建窗口("家族资产界面", "家族资产", 780, 560, 控制家族资产界面显示);
-        var box = GameUIManager.窗口内容(家族资产界面);
-        var 账面 = box.Add(new Panel("家族资产_账面", new RectF(30, 76, 340, 452), Skin.PaperInset));
-        家族资产_资产显示 = 账面.Add(new TextView("家族资产_资产显示", new RectF(28, 24, 290, 404), "", 24) { LineSpacing = 1.3f });
+        // The ledger on the left; the amount, the money moves and the estate on the right.
+        var 两栏 = 家族资产界面.Content.AddRow("家族资产_两栏", 452, 30, Justify.Start);
+        两栏.Cross = CrossAlign.Start;
+        var 账面 = 两栏.Put(new Column("家族资产_账面", new RectF(0, 0, 340, 452), Skin.PaperInset) { Padding = new Insets(28, 24, 22, 24) });
+        家族资产_资产显示 = 账面.AddText("家族资产_资产显示", "", TextStyle.Value with { LineSpacing = 1.3f }, 0, 404);
 
-        box.Add(new TextView("家族资产_数额标签", new RectF(400, 82, 80, 50), "数额", 24) { VAlign = VAlign.Middle });
-        家族资产_数额输入框 = box.Add(new InputField("家族资产_数额输入框", new RectF(476, 82, 274, 50), "铜钱或白银的数目") { MaxLength = AmountInput.最长 });
-        void 按钮(string name, string label, float x, float y, float w, Action a, Skin skin = Skin.Button) =>
-            box.Add(new Button(name, new RectF(x, y, w, 54), label, skin)).OnClick.AddListener(a);
-        按钮("家族资产_存入铜钱按钮", "存入铜钱", 400, 150, 165, 家族资产_存入铜钱);
-        按钮("家族资产_取出铜钱按钮", "取出铜钱", 585, 150, 165, 家族资产_取出铜钱);
-        按钮("家族资产_存入白银按钮", "存入白银", 400, 218, 165, 家族资产_存入白银);
-        按钮("家族资产_取出白银按钮", "取出白银", 585, 218, 165, 家族资产_取出白银);
+        var 操作 = 两栏.AddColumn("家族资产_操作", 350, 452, 14);
+        操作.Padding = new Insets(0, 6, 0, 0);
+        var 数额 = 操作.AddRow("家族资产_数额行", 50, 0, Justify.Start);
+        数额.AddText("家族资产_数额标签", "数额", TextStyle.Label, 76, 0);
+        家族资产_数额输入框 = 数额.Put(new InputField("家族资产_数额输入框", new RectF(0, 0, 274, 50), "铜钱或白银的数目") { MaxLength = AmountInput.最长 });
+        var 钱 = 操作.AddGrid("家族资产_钱格", 2, 165, 54, 20, 14);
+        钱.AddButton("家族资产_存入铜钱按钮", "存入铜钱", 家族资产_存入铜钱, 0, 0);
+        钱.AddButton("家族资产_取出铜钱按钮", "取出铜钱", 家族资产_取出铜钱, 0, 0);
+        钱.AddButton("家族资产_存入白银按钮", "存入白银", 家族资产_存入白银, 0, 0);
+        钱.AddButton("家族资产_取出白银按钮", "取出白银", 家族资产_取出白银, 0, 0);
 
-        box.Add(new TextView("家族资产_田宅标签", new RectF(400, 292, 350, 34), "田 宅", 24) { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Vermilion });
-        按钮("家族资产_农田耕种按钮", "耕种农田", 400, 334, 165, 家族资产_农田耕种);
-        按钮("家族资产_农田出租按钮", "出租农田", 585, 334, 165, 家族资产_农田出租);
-        按钮("家族资产_房屋升级按钮", "升级房屋", 400, 402, 350, 家族资产_房屋升级, Skin.SealButton);
-        box.Add(new TextView("家族资产_说明", new RectF(400, 470, 350, 60), "耕种成本<color=black>35</color>文/亩，出租无需花费；每年九月十五秋收。", 20) { Color = Palette.Muted });
+        操作.AddText("家族资产_田宅标签", "田 宅", TextStyle.Section, 0, 34);
+        var 田 = 操作.AddGrid("家族资产_田格", 2, 165, 54, 20);
+        田.AddButton("家族资产_农田耕种按钮", "耕种农田", 家族资产_农田耕种, 0, 0);
+        田.AddButton("家族资产_农田出租按钮", "出租农田", 家族资产_农田出租, 0, 0);
+        操作.AddButton("家族资产_房屋升级按钮", "升级房屋", 家族资产_房屋升级, 0, 54, Skin.SealButton);
+        操作.AddText("家族资产_说明", "耕种成本<color=black>35</color>文/亩，出租无需花费；每年九月十五秋收。", TextStyle.Note, 0, 60);
     }
 
     // ---- panels ---------------------------------------------------------------------------
@@ -189,9 +199,6 @@ public sealed partial class JiazuManager
             int 关系 = D.获取家族成员关系序号(预操作家族成员号);
             if (关系 is 3 or 4) 家族成员详情妻妾界面.Show();
             else if (关系 is 5 or 6) 家族成员详情子女界面.Show();
-            // Alone (a parent has nothing else to do here) the rename button sits in the middle.
-            bool 有操作 = 关系 is >= 3 and <= 6;
-            家族成员详情_更名按钮.Rect = 家族成员详情_更名按钮.Rect with { X = 有操作 ? 60 : 240 };
             刷新家族成员详情UI显示();
             家族成员详情界面.Show();
         }

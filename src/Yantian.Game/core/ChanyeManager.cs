@@ -5,19 +5,23 @@ public sealed class ChanyeManager
 {
     public static ChanyeManager Instance { get; private set; } = null!;
 
-    public Panel 产业界面 = null!;
-    public Panel 产业开设界面 = null!;
+    public Window 产业界面 = null!;
+    public Window 产业开设界面 = null!;
 
     public ChanyeManager(GameUIManager gui)
     {
         Instance = this;
         产业界面 = gui.新建窗口("产业界面", "家族产业", 640, 400, 控制产业界面显示);
-        var box = GameUIManager.窗口内容(产业界面);
-        box.Add(new TextView("产业界面_空", new RectF(40, 120, 560, 80), "家中尚无产业。", 24) { Align = HAlign.Center, VAlign = VAlign.Middle });
-        box.Add(new Button("产业界面_开设按钮", new RectF(220, 300, 200, 54), "开设产业")).OnClick.AddListener(控制产业开设界面显示);
+        var box = 产业界面.Content;
+        box.AddSpacer();
+        box.AddText("产业界面_空", "家中尚无产业。", TextStyle.Label with { Align = HAlign.Center }, 0, 80);
+        box.AddSpacer(2);
+        box.AddButton("产业界面_开设按钮", "开设产业", 控制产业开设界面显示, 200, 54);
 
         产业开设界面 = gui.新建窗口("产业开设界面", "开设产业", 560, 300, 控制产业开设界面显示);
-        GameUIManager.窗口内容(产业开设界面).Add(new TextView("产业开设界面_空", new RectF(40, 110, 480, 80), "眼下尚无可开设的产业。", 24) { Align = HAlign.Center, VAlign = VAlign.Middle });
+        产业开设界面.Content.AddSpacer();
+        产业开设界面.Content.AddText("产业开设界面_空", "眼下尚无可开设的产业。", TextStyle.Label with { Align = HAlign.Center }, 0, 80);
+        产业开设界面.Content.AddSpacer();
     }
 
     public void 控制产业界面显示() => 产业界面.Toggle();

@@ -9,73 +9,59 @@ public sealed partial class GameUIManager
     public Scrollbar 游戏界面_日志滑动条 = null!;
     public TextView 游戏界面_tips显示 = null!;
     /// <summary>The right-hand column where each screen puts the button that opens it: two buttons a row, seven rows.</summary>
-    public Panel 游戏界面_功能栏 = null!;
+    public Grid 游戏界面_功能栏 = null!;
     public Panel 弹出提示预制体 = null!;
 
     /// <summary>The player panel along the top; its views are filled by the player manager every frame.</summary>
-    public Panel 游戏界面_玩家面板 = null!;
+    public Row 游戏界面_玩家面板 = null!;
 
-    const float 栏宽 = 272;
-    const float 栏边距 = 12, 栏间距 = 8, 栏按钮高 = 50;
-    const float 栏按钮宽 = (栏宽 - 2 * 栏边距 - 栏间距) / 2;
+    /// <summary>The main screen's bottom strip: the tip line, then the turn options (one row each, added by their screens), then the turn button.</summary>
+    public Row 游戏界面_底栏 = null!;
+    /// <summary>The turn options: a label and a drop-down a row.</summary>
+    public Column 游戏界面_选项栏 = null!;
+    /// <summary>The line under the player panel: the date, and the version at the right end.</summary>
+    public Row 游戏界面_日期栏 = null!;
+
+    /// <summary>A label and a drop-down for the main screen's turn options.</summary>
+    public Dropdown 添加选项(string 标签名, string 标签, string 名称, params string[] 选项)
+    {
+        var row = 游戏界面_选项栏.AddRow(名称 + "_行", 38, 6, Justify.Start);
+        row.AddText(标签名, 标签, TextStyle.Label.Sized(20) with { Align = HAlign.Right }, 110, 38);
+        return row.Put(new Dropdown(名称, new RectF(0, 0, 124, 38), 选项) { FontSize = 20 });
+    }
 
     void 建立界面()
     {
         游戏主界面 = ui.Screens.Add(new Panel("游戏主界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Paper));
+        // Top to bottom: the player panel, the date line, the log beside the screens' buttons, the bottom strip.
+        var 版面 = 游戏主界面.Put(new Column("游戏界面_版面", 游戏主界面.Rect with { X = 0, Y = 0 })
+        { Padding = new Insets(12, 10, 12, 0), Spacing = 8, Cross = CrossAlign.Start });
 
-        游戏界面_玩家面板 = 游戏主界面.Add(new Panel("游戏界面_玩家面板", new RectF(12, 10, 1256, 112), Skin.Wood));
+        游戏界面_玩家面板 = 版面.Put(new Row("游戏界面_玩家面板", new RectF(0, 0, 0, 112), Skin.Wood) { Padding = new Insets(10, 14, 16, 14), Spacing = 4 });
 
-        游戏界面_日期显示 = 游戏主界面.Add(new TextView("游戏界面_日期显示", new RectF(28, 130, 760, 40), "", 26) { Wrap = false, VAlign = VAlign.Middle });
+        游戏界面_日期栏 = 版面.AddRow("游戏界面_日期栏", 38, 0, Justify.Start);
+        游戏界面_日期栏.Padding = new Insets(16, 0, 0, 0);
+        游戏界面_日期显示 = 游戏界面_日期栏.AddText("游戏界面_日期显示", "", TextStyle.Label.Sized(26) with { Wrap = false }, 760, 0);
+        游戏界面_日期栏.AddSpacer();
 
-        // The log text sits inside the sheet's margins: a padded stack holding one text view.
-        var 日志页 = new Panel("游戏界面_日志页") { StackSpacing = 0, StackPadding = 10 };
-        游戏界面_日志区域 = 游戏主界面.Add(new ScrollArea("游戏界面_日志区域", new RectF(16, 176, 1256 - 栏宽 - 16, 440), 日志页, Skin.PaperInset));
-        游戏界面_日志内容显示 = 日志页.Add(new TextView("游戏界面_日志内容显示", new RectF(18, 0, 游戏界面_日志区域.Rect.W - 18 - ScrollArea.BarWidth - 14, 0), "", 22)
-        {
-            AutoHeight = true,
-            LineSpacing = 1.08f,
-        });
+        var 中栏 = 版面.AddRow("游戏界面_中栏", 440, 12, Justify.Start);
+        中栏.Padding = new Insets(4, 0, 0, 0);
+        // The log text sits inside the sheet's margins: a padded column holding one text view.
+        var 日志页 = new Column("游戏界面_日志页") { Padding = new Insets(18, 10, 10, 10), Fit = true, Cross = CrossAlign.Stretch };
+        游戏界面_日志区域 = 中栏.Put(new ScrollArea("游戏界面_日志区域", new RectF(0, 0, 968, 440), 日志页, Skin.PaperInset));
+        游戏界面_日志内容显示 = 日志页.AddParagraph("游戏界面_日志内容显示", "", TextStyle.Body with { LineSpacing = 1.08f });
         游戏界面_日志滑动条 = 游戏界面_日志区域.Scrollbar;
+        游戏界面_功能栏 = 中栏.Put(new Grid("游戏界面_功能栏", new RectF(0, 0, 272, 440), Skin.WoodBar) { Columns = 2, CellHeight = 50, Spacing = 8, Padding = 12 });
 
-        游戏界面_功能栏 = 游戏主界面.Add(new Panel("游戏界面_功能栏", new RectF(1268 - 栏宽, 176, 栏宽, 440), Skin.WoodBar));
-
-        游戏界面_tips显示 = 游戏主界面.Add(new TextView("游戏界面_tips显示", new RectF(28, 626, 770, 84), "", 20) { VAlign = VAlign.Middle });
+        游戏界面_底栏 = 版面.AddRow("游戏界面_底栏", 84, 12, Justify.Start);
+        游戏界面_底栏.Padding = new Insets(16, 0, 0, 0);
+        游戏界面_tips显示 = 游戏界面_底栏.AddText("游戏界面_tips显示", "", TextStyle.Label.Sized(20), 760, 0);
+        游戏界面_选项栏 = 游戏界面_底栏.AddColumn("游戏界面_选项栏", 240, 82, 6);
 
         弹出提示预制体 = new Panel("弹出提示", new RectF(340, 250, 600, 60), Skin.Toast);
-        弹出提示预制体.Add(new TextView("弹出提示内容", new RectF(16, 0, 568, 60), "", 24)
-        {
-            Align = HAlign.Center,
-            VAlign = VAlign.Middle,
-            Color = Palette.OnWood,
-        });
-    }
-
-    /// <summary>A list screen's table: vermilion column heads above a scrolling list and the row template whose text views fill those columns.</summary>
-    public static (Panel 列表, ScrollArea 区域, NoItem 行模板) 新建表格(Panel 容器, string 名称, string 行名, RectF 表头位置, RectF 区域位置,
-        (float X, float W)[] 列, string[] 列名, string[] 子名, float 行高)
-    {
-        var 表头 = 容器.Add(new Panel(名称 + "_表头", 表头位置));
-        for (int i = 0; i < 列.Length; i++)
-            表头.Add(new TextView(名称 + "_表头" + 列名[i], new RectF(列[i].X, 0, 列[i].W, 表头位置.H), 列名[i], 22)
-            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Vermilion });
-
-        var 列表 = new Panel(名称 + "_列表") { StackSpacing = 0 };
-        var 区域 = 容器.Add(new ScrollArea(名称 + "_列表区域", 区域位置, 列表, Skin.PaperInset));
-
-        var 行模板 = new NoItem(行名, new RectF(0, 0, 列表.Rect.W, 行高));
-        for (int i = 0; i < 列.Length; i++)
-            行模板.Add(new TextView(子名[i], new RectF(列[i].X, 0, 列[i].W, 行高), "", 22)
-            { Align = HAlign.Center, VAlign = VAlign.Middle, Color = i == 0 ? Palette.InkBlack : Palette.Ink });
-        return (列表, 区域, 行模板);
+        弹出提示预制体.AddText("弹出提示内容", "", TextStyle.OnWood.Sized(24), new RectF(16, 0, 568, 60));
     }
 
     /// <summary>Adds a button for a screen to the right-hand column, in the order screens register, left to right and row by row.</summary>
-    public Button 添加功能按钮(string 名称, string 文字, Action 处理)
-    {
-        int i = 游戏界面_功能栏.ChildCount;
-        var rect = new RectF(栏边距 + i % 2 * (栏按钮宽 + 栏间距), 栏边距 + i / 2 * (栏按钮高 + 栏间距), 栏按钮宽, 栏按钮高);
-        var b = 游戏界面_功能栏.Add(new Button(名称, rect, 文字));
-        b.OnClick.AddListener(处理);
-        return b;
-    }
+    public Button 添加功能按钮(string 名称, string 文字, Action 处理) => 游戏界面_功能栏.AddButton(名称, 文字, 处理, 0, 0);
 }

@@ -4,12 +4,12 @@ namespace Yantian.Core;
 public sealed partial class GameUIManager
 {
     public Panel 开始界面 = null!;
-    public Panel 角色创建界面 = null!;
-    public Panel 继续游戏界面 = null!;
-    public Panel 新手教程界面 = null!;
-    public Panel 游戏礼包界面 = null!;
-    public Panel 关于游戏界面 = null!;
-    public Panel 查看群号界面 = null!;
+    public Window 角色创建界面 = null!;
+    public Window 继续游戏界面 = null!;
+    public Window 新手教程界面 = null!;
+    public Window 游戏礼包界面 = null!;
+    public Window 关于游戏界面 = null!;
+    public Window 查看群号界面 = null!;
     public InputField 角色创建_姓氏输入框 = null!;
     public InputField 角色创建_名称输入框 = null!;
     public InputField 游戏礼包_激活码输入框 = null!;
@@ -31,48 +31,45 @@ public sealed partial class GameUIManager
 
     IPlatform platform = null!;
 
-    /// <summary>A framed window over the screens, centred, hidden until opened (then drawn above the others); Esc and its close button run <paramref name="关闭"/>.</summary>
-    public Panel 新建窗口(string 名称, string 标题, float 宽, float 高, Action? 关闭 = null)
-    {
-        var veil = ui.Screens.Add(new FloatingPanel(名称, new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true, Active = false });
-        关闭 ??= veil.Hide;
-        var box = veil.Add(new Panel(名称 + "_窗口", new RectF((UiRoot.CanvasWidth - 宽) / 2, (UiRoot.CanvasHeight - 高) / 2, 宽, 高), Skin.Wood));
-        box.Add(new TextView(名称 + "_标题", new RectF(0, 18, 宽, 44), 标题, 30) { Align = HAlign.Center, Color = Palette.Vermilion });
-        box.Add(new Button(名称 + "_关闭按钮", new RectF(宽 - 104, 18, 84, 42), "关闭") { FontSize = 22 }).OnClick.AddListener(关闭);
-        veil.OnEscape = 关闭;
-        return veil;
-    }
+    /// <summary>A framed window over the screens, centred, hidden until opened (then drawn above the others); Esc and its close button run <paramref name="关闭"/>. Its parts go in its <see cref="Window.Content"/>.</summary>
+    public Window 新建窗口(string 名称, string 标题, float 宽, float 高, Action? 关闭 = null) => new(ui.Screens, 名称, 标题, 宽, 高, 关闭);
 
-    /// <summary>The framed box inside a window, where its content goes.</summary>
+    /// <summary>The framed box of a window, for a part placed by hand beside the title.</summary>
     public static Panel 窗口内容(Panel 窗口) => (Panel)窗口[0];
 
     void 建立开始界面(IPlatform platform)
     {
         this.platform = platform;
         开始界面 = ui.Screens.Add(new Panel("开始界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Paper));
-        开始界面.Add(new Panel("开始界面_山水", new RectF(0, 250, 1280, 470), Skin.Landscape));
-        开始界面.Add(new TextView("开始界面_标题", new RectF(0, 70, 1280, 110), "砚田纪事2", 88) { Align = HAlign.Center, Color = Palette.InkBlack });
-        开始界面.Add(new TextView("开始界面_印章", new RectF(872, 84, 52, 84), "砚\n田", 26)
-        { Skin = Skin.Stamp, Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.Paper, LineSpacing = 0.9f });
-        开始界面.Add(new TextView("开始界面_副标题", new RectF(0, 180, 1280, 40), "一方砚田，半世春秋", 28) { Align = HAlign.Center, Color = Palette.Vermilion });
-
-        var 菜单 = 开始界面.Add(new Panel("开始界面_菜单", new RectF(490, 250, 300, 0)) { StackSpacing = 12 });
-        void 菜单项(string name, string label, Action a, Skin skin = Skin.Button) =>
-            菜单.Add(new Button(name, new RectF(0, 0, 300, 50), label, skin) { FontSize = 26 }).OnClick.AddListener(a);
+        // An ink-wash landscape over the lower part of the page, beneath everything else on it.
+        开始界面.Put(new Panel("开始界面_山水", new RectF(0, 250, UiRoot.CanvasWidth, UiRoot.CanvasHeight - 250), Skin.Landscape));
+        // The name, the motto and the menu down the middle; the small buttons along the foot.
+        var 版面 = 开始界面.Put(new Column("开始界面_版面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight))
+        { Padding = new Insets(0, 70, 0, 36) });
+        // The name with a red seal beside it; a gap as wide as the seal on its other side keeps the name centred.
+        var 题 = 版面.AddRow("开始界面_标题行", 110, 24);
+        题.AddGap(52);
+        题.AddText("开始界面_标题", "砚田纪事2", TextStyle.Heading.Sized(88), 440, 110);
+        题.AddText("开始界面_印章", "砚\n田", TextStyle.OnWood.Sized(26) with { LineSpacing = 0.9f }, 52, 84).Skin = Skin.Stamp;
+        版面.AddText("开始界面_副标题", "一方砚田，半世春秋", TextStyle.Section.Sized(28), 0, 40);
+        版面.AddGap(30);
+        var 菜单 = 版面.Put(new Column("开始界面_菜单", new RectF(0, 0, 300, 0)) { Spacing = 12, Fit = true });
+        void 菜单项(string name, string label, Action a, Skin skin = Skin.Button) => 菜单.AddButton(name, label, a, 300, 50, skin, 26);
         菜单项("开始界面_新游戏按钮", "新 游 戏", 新游戏, Skin.SealButton);
         菜单项("开始界面_继续游戏按钮", "继续游戏", 继续游戏);
         菜单项("开始界面_新手教程按钮", "新手教程", 控制新手教程界面显示);
         菜单项("开始界面_设置按钮", "声音设置", () => ShezhiManager.Instance.控制设置界面显示());
         菜单项("开始界面_退出游戏按钮", "退出游戏", 退出游戏);
+        版面.AddSpacer();
 
-        var 副菜单 = 开始界面.Add(new Panel("开始界面_副菜单", new RectF(340, 640, 600, 44)));
+        var 副菜单 = 版面.AddRow("开始界面_副菜单", 44, 12);
         string[] labels = ["隐私政策", "关于游戏", "玩家群", "礼包码"];
         Action[] actions = [打开隐私政策, 控制关于游戏界面显示, 控制查看群号界面显示, 控制游戏礼包界面显示];
         for (int i = 0; i < labels.Length; i++)
-            副菜单.Add(new Button("开始界面_" + labels[i] + "按钮", new RectF(i * 152, 0, 140, 44), labels[i]) { FontSize = 22 }).OnClick.AddListener(actions[i]);
+            副菜单.AddButton("开始界面_" + labels[i] + "按钮", labels[i], actions[i], 140, 44);
 
-        开始界面版本号信息显示 = 开始界面.Add(new TextView("开始界面版本号信息显示", new RectF(20, 684, 500, 30), "", 20));
-        游戏界面版本号信息显示 = 游戏主界面.Add(new TextView("游戏界面版本号信息显示", new RectF(800, 132, 468, 36), "", 18) { Align = HAlign.Right, VAlign = VAlign.Middle, Color = Palette.Muted });
+        开始界面版本号信息显示 = 开始界面.AddText("开始界面版本号信息显示", "", TextStyle.Label.Sized(20), new RectF(20, 684, 500, 30));
+        游戏界面版本号信息显示 = 游戏界面_日期栏.AddText("游戏界面版本号信息显示", "", TextStyle.Note.Sized(18) with { Align = HAlign.Right }, 468, 36);
 
         建立角色创建界面();
         继续游戏界面 = 新建窗口("继续游戏界面", "继续游戏", 640, 420);
@@ -82,47 +79,55 @@ public sealed partial class GameUIManager
         建立群号界面();
     }
 
-    void 建立文本窗口(ref Panel 窗口, string 名称, string 标题, string 文本, Action 关闭)
+    void 建立文本窗口(ref Window 窗口, string 名称, string 标题, string 文本, Action 关闭)
     {
         窗口 = 新建窗口(名称, 标题, 820, 560, 关闭);
-        窗口内容(窗口).Add(new ScrollArea(名称 + "_内容区域", new RectF(30, 76, 760, 456),
-            new TextView(名称 + "_内容", new RectF(10, 0, 720, 0), 文本, 22) { AutoHeight = true, LineSpacing = 1.1f }, Skin.PaperInset));
+        窗口.Content.AddScrollText(名称 + "_内容区域", 名称 + "_内容", 文本, TextStyle.Body, 760, 456);
     }
 
     void 建立角色创建界面()
     {
         角色创建界面 = 新建窗口("角色创建界面", "创建角色", 640, 520, 控制角色创建界面显示);
-        var box = 窗口内容(角色创建界面);
-        box.Add(new TextView("角色创建_姓氏标签", new RectF(50, 90, 100, 48), "姓氏", 24) { VAlign = VAlign.Middle });
-        角色创建_姓氏输入框 = box.Add(new InputField("角色创建_姓氏输入框", new RectF(150, 90, 160, 48), "如：张") { MaxLength = 4 });
-        box.Add(new TextView("角色创建_名称标签", new RectF(330, 90, 80, 48), "名字", 24) { VAlign = VAlign.Middle });
-        角色创建_名称输入框 = box.Add(new InputField("角色创建_名称输入框", new RectF(410, 90, 180, 48), "如：三") { MaxLength = 6 });
-        box.Add(new TextView("角色创建_出身标签", new RectF(50, 160, 100, 48), "出身", 24) { VAlign = VAlign.Middle });
-        角色创建_身份选择框 = box.Add(new Dropdown("角色创建_身份选择框", new RectF(150, 160, 440, 48), "请选择出身", "百姓之子", "地主之子", "商人之子"));
+        var box = 角色创建界面.Content;
+        box.Padding = new Insets(50, 22, 50, 34);
+        box.Spacing = 22;
+        var 姓名 = box.AddRow("角色创建_姓名行", 48, 0, Justify.Start);
+        姓名.AddText("角色创建_姓氏标签", "姓氏", TextStyle.Label, 100, 0);
+        角色创建_姓氏输入框 = 姓名.Put(new InputField("角色创建_姓氏输入框", new RectF(0, 0, 160, 48), "如：张") { MaxLength = 4 });
+        姓名.AddSpacer();
+        姓名.AddText("角色创建_名称标签", "名字", TextStyle.Label, 80, 0);
+        角色创建_名称输入框 = 姓名.Put(new InputField("角色创建_名称输入框", new RectF(0, 0, 180, 48), "如：三") { MaxLength = 6 });
+        var 出身 = box.AddRow("角色创建_出身行", 48, 0, Justify.Start);
+        出身.AddText("角色创建_出身标签", "出身", TextStyle.Label, 100, 0);
+        角色创建_身份选择框 = 出身.Put(new Dropdown("角色创建_身份选择框", new RectF(0, 0, 440, 48), "请选择出身", "百姓之子", "地主之子", "商人之子"));
         角色创建_身份选择框.OnValueChanged.AddListener(_ => 刷新角色创建界面身份介绍显示());
-        角色创建_身份介绍显示 = box.Add(new TextView("角色创建_身份介绍显示", new RectF(50, 230, 540, 180), "", 22) { LineSpacing = 1.1f });
-        box.Add(new Button("角色创建_进入按钮", new RectF(220, 430, 200, 56), "进入游戏", Skin.SealButton) { FontSize = 26 }).OnClick.AddListener(角色创建_进入);
+        角色创建_身份介绍显示 = box.AddText("角色创建_身份介绍显示", "", TextStyle.Body, 0, 180);
+        box.AddButton("角色创建_进入按钮", "进入游戏", 角色创建_进入, 200, 56, Skin.SealButton, 26);
         刷新角色创建界面身份介绍显示();
     }
 
     void 建立礼包界面()
     {
         游戏礼包界面 = 新建窗口("游戏礼包界面", "礼包兑换", 560, 300, 控制游戏礼包界面显示);
-        var box = 窗口内容(游戏礼包界面);
-        box.Add(new TextView("游戏礼包_说明", new RectF(40, 80, 480, 36), "请输入礼包码，每个礼包码每局游戏可兑换一次。", 20));
-        游戏礼包_激活码输入框 = box.Add(new InputField("游戏礼包_激活码输入框", new RectF(40, 130, 480, 50), "礼包码") { MaxLength = 32 });
-        box.Add(new Button("游戏礼包_确定按钮", new RectF(180, 210, 200, 54), "兑 换", Skin.SealButton)).OnClick.AddListener(() => PlayerManager.Instance.游戏礼包_确定激活());
+        var box = 游戏礼包界面.Content;
+        box.Padding = new Insets(40, 12, 40, 34);
+        box.AddText("游戏礼包_说明", "请输入礼包码，每个礼包码每局游戏可兑换一次。", TextStyle.Label.Sized(20), 0, 36);
+        游戏礼包_激活码输入框 = box.Put(new InputField("游戏礼包_激活码输入框", new RectF(0, 0, 0, 50), "礼包码") { MaxLength = 32 });
+        box.AddSpacer();
+        box.AddButton("游戏礼包_确定按钮", "兑 换", () => PlayerManager.Instance.游戏礼包_确定激活(), 200, 54, Skin.SealButton);
     }
 
     void 建立群号界面()
     {
         查看群号界面 = 新建窗口("查看群号界面", "玩家群", 560, 320, 控制查看群号界面显示);
-        var box = 窗口内容(查看群号界面);
-        box.Add(new TextView("查看群号_说明", new RectF(40, 80, 480, 60), "欢迎加入玩家交流群，反馈问题、交流心得。选择一个群后点击“加入”，将在浏览器中打开。", 20));
+        var box = 查看群号界面.Content;
+        box.Padding = new Insets(40, 12, 40, 34);
+        box.AddText("查看群号_说明", "欢迎加入玩家交流群，反馈问题、交流心得。选择一个群后点击“加入”，将在浏览器中打开。", TextStyle.Body.Sized(20) with { LineSpacing = 1f }, 0, 60);
         var names = platform.Config.GroupNames;
-        加群群组选择框 = box.Add(new Dropdown("加群群组选择框", new RectF(40, 150, 480, 48),
+        加群群组选择框 = box.Put(new Dropdown("加群群组选择框", new RectF(0, 0, 0, 48),
             [ "请选择玩家群", .. Enumerable.Range(1, 4).Select(i => i <= names.Length && names[i - 1].Length > 0 ? names[i - 1] : $"玩家交流{i}群") ]));
-        box.Add(new Button("查看群号_加入按钮", new RectF(180, 228, 200, 54), "加 入", Skin.SealButton)).OnClick.AddListener(加群);
+        box.AddSpacer();
+        box.AddButton("查看群号_加入按钮", "加 入", 加群, 200, 54, Skin.SealButton);
     }
 
     // ---- handlers -----------------------------------------------------------------------

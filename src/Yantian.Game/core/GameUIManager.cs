@@ -97,21 +97,13 @@ public sealed partial class GameUIManager
     /// and then calling the screen's row handler.
     /// </summary>
     public static void 生成列表<T>(Widget 列表, NoItem 行模板, IEnumerable<T> 记录, Func<T, int> 序号,
-        Func<T, string[]> 文本, Action 行处理, Func<T, bool>? 筛选 = null)
-    {
-        列表.DestroyChildren();
-        foreach (var r in 记录)
+        Func<T, string[]> 文本, Action 行处理, Func<T, bool>? 筛选 = null) =>
+        Table.Fill(列表, 行模板, 记录, 文本, (row, r) =>
         {
-            if (筛选 != null && !筛选(r)) continue;
-            var row = Widget.Instantiate(行模板, 列表);
-            var texts = 文本(r);
-            for (int i = 0; i < texts.Length && i < row.ChildCount; i++)
-                if (row[i] is TextView tv) tv.Text = texts[i];
             row.序号 = 序号(r);
             row.OnClick.AddListener(row.设置序号);
             row.OnClick.AddListener(行处理);
-        }
-    }
+        }, 筛选);
 }
 
 /// <summary>A list row that remembers which record it shows.</summary>

@@ -3,8 +3,8 @@ namespace Yantian.Core;
 /// <summary>The character panel (name and equipment) and the attribute panel (status, office, nobility, honours, money).</summary>
 public sealed partial class PlayerManager
 {
-    public Panel 角色界面 = null!;
-    public Panel 角色属性界面 = null!;
+    public Window 角色界面 = null!;
+    public Window 角色属性界面 = null!;
     public TextView 角色界面_玩家名称显示 = null!;
     public TextView 角色属性界面_属性显示 = null!;
     public TextView 角色界面_头部装备显示 = null!;
@@ -16,23 +16,23 @@ public sealed partial class PlayerManager
     void 建立角色界面(GameUIManager gui)
     {
         角色界面 = gui.新建窗口("角色界面", "角 色", 600, 560, 控制角色界面显示);
-        var box = GameUIManager.窗口内容(角色界面);
-        角色界面_玩家名称显示 = box.Add(new TextView("角色界面_玩家名称显示", new RectF(0, 72, 600, 50), "", 32)
-        { Align = HAlign.Center, VAlign = VAlign.Middle, Color = Palette.InkBlack });
-        var 纸 = box.Add(new Panel("角色界面_装备栏", new RectF(70, 134, 460, 300), Skin.PaperInset));
-        TextView 装备(string name, int i) =>
-            纸.Add(new TextView(name, new RectF(40, 22 + i * 54, 380, 44), "", 26) { VAlign = VAlign.Middle, Wrap = false });
-        角色界面_头部装备显示 = 装备("角色界面_头部装备显示", 0);
-        角色界面_上身装备显示 = 装备("角色界面_上身装备显示", 1);
-        角色界面_下身装备显示 = 装备("角色界面_下身装备显示", 2);
-        角色界面_武器装备显示 = 装备("角色界面_武器装备显示", 3);
-        角色界面_坐骑装备显示 = 装备("角色界面_坐骑装备显示", 4);
-        box.Add(new Button("角色界面_属性按钮", new RectF(200, 468, 200, 56), "角色属性", Skin.SealButton)).OnClick.AddListener(控制角色属性界面显示);
+        var box = 角色界面.Content;
+        box.Spacing = 10;
+        角色界面_玩家名称显示 = box.AddText("角色界面_玩家名称显示", "", TextStyle.Heading.Sized(32), 0, 50);
+        var 纸 = box.AddSheet("角色界面_装备栏", 460, 300, new Insets(40, 22, 40, 22), 10);
+        TextView 装备(string name) => 纸.AddText(name, "", TextStyle.Label.Sized(26) with { Wrap = false }, 0, 44);
+        角色界面_头部装备显示 = 装备("角色界面_头部装备显示");
+        角色界面_上身装备显示 = 装备("角色界面_上身装备显示");
+        角色界面_下身装备显示 = 装备("角色界面_下身装备显示");
+        角色界面_武器装备显示 = 装备("角色界面_武器装备显示");
+        角色界面_坐骑装备显示 = 装备("角色界面_坐骑装备显示");
+        box.AddSpacer();
+        box.AddButton("角色界面_属性按钮", "角色属性", 控制角色属性界面显示, 200, 56, Skin.SealButton);
 
         // Made after the character panel, so that it opens above it.
         角色属性界面 = gui.新建窗口("角色属性界面", "角色属性", 560, 620, 控制角色属性界面显示);
-        var 属性纸 = GameUIManager.窗口内容(角色属性界面).Add(new Panel("角色属性界面_纸", new RectF(50, 76, 460, 520), Skin.PaperInset));
-        角色属性界面_属性显示 = 属性纸.Add(new TextView("角色属性界面_属性显示", new RectF(48, 16, 380, 496), "", 24) { LineSpacing = 1.08f });
+        var 属性纸 = 角色属性界面.Content.AddSheet("角色属性界面_纸", 460, 520, new Insets(48, 16, 32, 8));
+        角色属性界面_属性显示 = 属性纸.AddText("角色属性界面_属性显示", "", TextStyle.Value with { LineSpacing = 1.08f }, 0, 496);
     }
 
     /// <summary>Each opening recomposes the texts first.</summary>

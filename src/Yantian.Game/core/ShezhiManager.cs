@@ -7,7 +7,7 @@ public sealed class ShezhiManager
 
     public readonly ISoundPlayer 音乐播放器;
     public readonly ISoundPlayer 音效播放器;
-    public Panel 设置界面 = null!;
+    public Window 设置界面 = null!;
     public Slider 音乐音量进度条 = null!;
     public Slider 音效音量进度条 = null!;
 
@@ -24,11 +24,17 @@ public sealed class ShezhiManager
     void 建立界面(GameUIManager gui)
     {
         设置界面 = gui.新建窗口("设置界面", "声音设置", 560, 300, 控制设置界面显示);
-        var box = GameUIManager.窗口内容(设置界面);
-        box.Add(new TextView("设置_音乐标签", new RectF(40, 100, 120, 40), "音乐", 24) { VAlign = VAlign.Middle });
-        音乐音量进度条 = box.Add(new Slider("音乐音量进度条", new RectF(160, 108, 340, 24), 0.6f));
-        box.Add(new TextView("设置_音效标签", new RectF(40, 180, 120, 40), "音效", 24) { VAlign = VAlign.Middle });
-        音效音量进度条 = box.Add(new Slider("音效音量进度条", new RectF(160, 188, 340, 24), 0.8f));
+        var box = 设置界面.Content;
+        box.Padding = new Insets(40, 32, 40, 34);
+        box.Spacing = 40;
+        Slider 音量(string 标签名, string 标签, string 名称, float 初值)
+        {
+            var row = box.AddRow(名称 + "_行", 40, 0, Justify.Start);
+            row.AddText(标签名, 标签, TextStyle.Label, 120, 0);
+            return row.Put(new Slider(名称, new RectF(0, 0, 340, 24), 初值));
+        }
+        音乐音量进度条 = 音量("设置_音乐标签", "音乐", "音乐音量进度条", 0.6f);
+        音效音量进度条 = 音量("设置_音效标签", "音效", "音效音量进度条", 0.8f);
         音乐音量进度条.OnValueChanged.AddListener(_ => 控制音量());
         音效音量进度条.OnValueChanged.AddListener(_ => 控制音量());
     }

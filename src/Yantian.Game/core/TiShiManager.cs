@@ -5,7 +5,7 @@ public sealed class TiShiManager
 {
     public static TiShiManager Instance { get; private set; } = null!;
 
-    /// <summary>Root, then the dialog panel: 0 the message area, 1 the title, 2 Cancel, 3 OK.</summary>
+    /// <summary>The dim root, then the dialog panel: title, message area, Cancel and OK.</summary>
     public readonly TiShiDst 提示界面预制体;
 
     public TiShiManager()
@@ -27,12 +27,15 @@ public sealed class TiShiManager
     static TiShiDst 建立模板()
     {
         var root = new TiShiDst();
-        var panel = root.Add(new Panel("提示面板", new RectF(340, 190, 600, 340), Skin.Wood));
-        panel.Add(new ScrollArea("提示内容区域", new RectF(40, 74, 520, 170),
+        var panel = root.Add(new Column("提示面板", new RectF(340, 190, 600, 340), Skin.Wood) { Padding = new Insets(40, 22, 40, 24), Spacing = 12 });
+        panel.AddText("提示标题", "提 示", TextStyle.Title.Sized(28), 0, 40);
+        panel.Put(new ScrollArea("提示内容区域", new RectF(0, 0, 520, 170),
             new TextView("提示内容", default, "", 24) { AutoHeight = true, Color = Palette.InkBlack }));
-        panel.Add(new TextView("提示标题", new RectF(0, 22, 600, 40), "提 示", 28) { Align = HAlign.Center, Color = Palette.Vermilion });
-        panel.Add(new Button("提示取消按钮", new RectF(110, 264, 160, 52), "取消"));
-        panel.Add(new Button("提示确定按钮", new RectF(330, 264, 160, 52), "确定", Skin.SealButton));
+        panel.AddSpacer();
+        // The buttons' handlers are added to each copy (a copy has no listeners).
+        var 按钮 = panel.AddRow("提示按钮行", 52, 60);
+        按钮.Put(new Button("提示取消按钮", new RectF(0, 0, 160, 52), "取消"));
+        按钮.Put(new Button("提示确定按钮", new RectF(0, 0, 160, 52), "确定", Skin.SealButton));
         return root;
     }
 }
@@ -45,11 +48,10 @@ public sealed class TiShiDst : Panel
         Modal = true;
     }
 
-    Widget 面板 => this[0];
-    public ScrollArea 消息区域 => (ScrollArea)面板[0];
+    public ScrollArea 消息区域 => Find<ScrollArea>("提示内容区域")!;
     public TextView 消息 => (TextView)消息区域.Content;
-    public Button 取消按钮 => (Button)面板[2];
-    public Button 确定按钮 => (Button)面板[3];
+    public Button 取消按钮 => Find<Button>("提示取消按钮")!;
+    public Button 确定按钮 => Find<Button>("提示确定按钮")!;
 
     protected override void OnAwake()
     {

@@ -32,10 +32,11 @@ public sealed class LocalAdService(UiRoot ui, double seconds = 5) : IAdService
     public void 播放激励视频(Action<bool> 完成)
     {
         var veil = ui.SystemLayer.Add(new Panel("广告界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true });
-        var box = veil.Add(new Panel("广告面板", new RectF(390, 200, 500, 300), Skin.Wood));
-        box.Add(new TextView("广告标题", new RectF(0, 40, 500, 44), "赞助播放中", 30) { Align = HAlign.Center, Color = Palette.Vermilion });
-        var 倒计时 = box.Add(new TextView("广告倒计时", new RectF(0, 110, 500, 60), "", 24) { Align = HAlign.Center, VAlign = VAlign.Middle });
-        var 关闭 = box.Add(new Button("广告关闭按钮", new RectF(170, 210, 160, 52), "关闭"));
+        var box = veil.Add(new Column("广告面板", new RectF(390, 200, 500, 300), Skin.Wood) { Padding = new Insets(0, 40, 0, 38), Spacing = 26 });
+        box.AddText("广告标题", "赞助播放中", TextStyle.Title, 0, 44);
+        var 倒计时 = box.AddText("广告倒计时", "", TextStyle.Label with { Align = HAlign.Center }, 0, 60);
+        box.AddSpacer();
+        var 关闭 = box.Put(new Button("广告关闭按钮", new RectF(0, 0, 160, 52), "关闭"));
 
         bool 结束 = false;
         void Finish(bool ok)
@@ -57,10 +58,11 @@ public sealed class LocalAdService(UiRoot ui, double seconds = 5) : IAdService
     public void 显示插屏广告()
     {
         var veil = ui.SystemLayer.Add(new Panel("插屏广告界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true });
-        var box = veil.Add(new Panel("插屏广告面板", new RectF(390, 200, 500, 300), Skin.Wood));
-        box.Add(new TextView("插屏广告标题", new RectF(0, 50, 500, 44), "赞助内容", 30) { Align = HAlign.Center, Color = Palette.Vermilion });
-        box.Add(new TextView("插屏广告内容", new RectF(40, 110, 420, 80), "此处为赞助商展示位，\r\n感谢您对本游戏的支持。", 22) { Align = HAlign.Center });
-        var 关闭 = box.Add(new Button("插屏广告关闭按钮", new RectF(170, 210, 160, 52), "关闭"));
+        var box = veil.Add(new Column("插屏广告面板", new RectF(390, 200, 500, 300), Skin.Wood) { Padding = new Insets(40, 50, 40, 38), Spacing = 16 });
+        box.AddText("插屏广告标题", "赞助内容", TextStyle.Title, 0, 44);
+        box.AddText("插屏广告内容", "此处为赞助商展示位，\r\n感谢您对本游戏的支持。", TextStyle.Body with { Align = HAlign.Center, LineSpacing = 1f }, 0, 80);
+        box.AddSpacer();
+        var 关闭 = box.Put(new Button("插屏广告关闭按钮", new RectF(0, 0, 160, 52), "关闭"));
         关闭.OnClick.AddListener(() => veil.Destroy());
         veil.OnEscape = () => veil.Destroy();
     }
