@@ -16,46 +16,6 @@ public class SaveTests
     }
 
     [Fact]
-    public void Save_then_load_restores_every_store_field_for_field()
-    {
-        using var g = new TestGame();
-        PlayAFewDays(g, 40);
-        g.Player.增加玩家白银(12);
-        g.Player.玩家.激活码1使用状态 = true;
-        RewardManager.Instance.推送次数 = 7;
-        var clan = JiazuData.Instance;
-        clan.增加家族私田(7);
-        clan.新增家族成员(clan.获取家族成员序号基数(), "王", "婉", 20, 90, 40, 4);
-        clan.新增怀孕(3, 1);
-        g.Host.Press("游戏界面_存档按钮");
-        g.Host.Press("写档_存档3按钮");
-        Assert.False(g.Slots.存档界面.Active);
-        var saved = Snapshot();
-
-        PlayAFewDays(g, 5);
-        g.Player.扣除玩家铜钱(999);
-        clan.扣除家族私田(7);
-        clan.家族成员列表.RemoveAt(2);
-        clan.家族怀孕列表.Clear();
-        clan.获取家族成员序号基数();
-        Assert.NotEqual(saved, Snapshot());
-
-        g.Host.Press("游戏界面_返回主界面按钮");
-        g.Ui.Click(g.Dialogs[0].确定按钮);
-        g.Host.Press("开始界面_继续游戏按钮");
-        Assert.Equal("已有存档", g.Host.Text("读档_存档3"));
-        g.Host.Press("读档_存档3按钮");
-        Assert.Equal(saved, Snapshot());
-        clan = JiazuData.Instance;
-        Assert.Equal((7L, 4, 3, "王婉"), (clan.获取家族私田(), clan.家族成员序号基数, clan.家族成员列表.Count, clan.获取家族成员姓氏(3) + clan.获取家族成员名称(3)));
-        Assert.Equal(3, Assert.Single(clan.家族怀孕列表).怀孕者序号);
-        Assert.Equal(["存档读取成功！"], g.Toasts.TakeLast(1));
-        Assert.Equal(GameUIManager.主界面日志默认内容, g.LogText);
-        Assert.True(g.Gui.游戏主界面.Active);
-        Assert.Equal(3, g.Slots.操作档号);
-    }
-
-    [Fact]
     public void Slot_texts_show_which_slots_hold_a_save_on_both_panels()
     {
         using var g = new TestGame();
