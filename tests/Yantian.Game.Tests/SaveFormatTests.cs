@@ -44,7 +44,7 @@ public class SaveFormatTests
     public void A_first_release_slot_reads_into_a_later_record_with_new_keys_of_every_kind()
     {
         // The plain generated formatter is what failed on these files: nil where a later build has an int.
-        Assert.Throws<MessagePackSerializationException>(() => MessagePackSerializer.Deserialize<后来的存档>(FirstReleaseSlot));
+        Assert.Throws<MessagePackSerializationException>(() => MessagePackSerializer.Deserialize<后来的存档>(FirstReleaseSlot, cancellationToken: TestContext.Current.CancellationToken));
 
         var later = SaveFormat.Decode<后来的存档>(FirstReleaseSlot);
         Assert.NotNull(later);
