@@ -73,24 +73,61 @@ public class SaveTests
         Assert.True(g.Slots.存档文件是否存在(1));
     }
 
-    public static TheoryData<string, byte[]> Damage() => new()
+    /// <summary>What a damaged slot holds, made from the game's own next save where it needs one.</summary>
+    static byte[] Damaged(string kind, SaveManager next)
     {
-        { "empty", [] },
-        { "garbage", [0xde, 0xad, 0xbe, 0xef, 0x00, 0x13, 0x37] },
-        { "truncated", [] }, // filled from a real save below
-        { "no player", MessagePackSerializer.Serialize(new SaveManager { 日期年 = 1600 }) },
-    };
+        var file = SaveFormat.Encode(next);
+        byte[] Valid(Action<SaveManager> change)
+        {
+            var r = SaveFormat.Decode<SaveManager>(file)!;
+            change(r);
+            return SaveFormat.Encode(r);
+        }
+        switch (kind)
+        {
+            case "empty": return [];
+            case "garbage": return [0xde, 0xad, 0xbe, 0xef, 0x00, 0x13, 0x37];
+            case "truncated": return file[..^9];
+            case "bit flipped": file[file.Length / 2] ^= 0x10; return file;
+            case "no player": return MessagePackSerializer.Serialize(new SaveManager { 日期年 = 1600 });
+            case "month 0": return Valid(r => r.日期月 = 0);
+            case "day 31 of April": return Valid(r => (r.日期月, r.日期日) = (4, 31));
+            case "year 32": return Valid(r => r.日期年 = 32);
+            case "mood 101": return Valid(r => r.players[0].心情值 = 101);
+            case "negative lifespan": return Valid(r => r.players[0].生命值 = -1);
+            case "200 players": return Valid(r => r.players = Enumerable.Repeat(r.players[0], 200).ToList());
+            case "a missing member": return Valid(r => r.家族成员列表.Insert(1, null!));
+            case "pregnancy of nobody": return Valid(r => r.家族怀孕列表.Add(new 家族怀孕属性 { 怀孕者序号 = 99, 怀孕待产类别 = 1, 怀孕待产天数 = 5 }));
+            case "prefecture in no province": return Valid(r => r.府县列表[3].隶属省份序号 = 40);
+            case "study twice": return Valid(r => r.学业列表.Add(r.学业列表[0]));
+            default: throw new ArgumentException(kind);
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Damage))]
-    public void A_damaged_slot_changes_nothing_and_offers_its_backup(string kind, byte[] damage)
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    [InlineData("truncated")]
+    [InlineData("bit flipped")]
+    [InlineData("no player")]
+    [InlineData("month 0")]
+    [InlineData("day 31 of April")]
+    [InlineData("year 32")]
+    [InlineData("mood 101")]
+    [InlineData("negative lifespan")]
+    [InlineData("200 players")]
+    [InlineData("a missing member")]
+    [InlineData("pregnancy of nobody")]
+    [InlineData("prefecture in no province")]
+    [InlineData("study twice")]
+    public void A_damaged_slot_changes_nothing_and_offers_its_backup(string kind)
     {
         using var g = new TestGame();
         g.Slots.保存手动存档(1);          // the good save that becomes the backup
         var good = File.ReadAllBytes(g.Slots.文件.SlotPath(1));
         PlayAFewDays(g, 3);
         g.Slots.保存手动存档(1);
-        if (kind == "truncated") damage = File.ReadAllBytes(g.Slots.文件.SlotPath(1))[..^9];
+        var damage = Damaged(kind, g.Slots.创建存档());
         File.WriteAllBytes(g.Slots.文件.SlotPath(1), damage);
         Assert.Equal(good, File.ReadAllBytes(g.Slots.文件.BackupPath(1)));
 
