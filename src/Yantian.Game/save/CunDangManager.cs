@@ -12,7 +12,7 @@ public sealed partial class CunDangManager
     public const string 存档损坏提示 = "存档已损坏，无法读取！";
     public const string 读取备份提示 = "该档位的存档已损坏，无法读取。\r\n是否读取该档位上一次的备份存档？";
     public const string 读取丢失备份提示 = "该档位的存档已丢失。\r\n是否读取该档位上一次的备份存档？";
-    public const string 目录占用提示 = "另一个《砚田纪事》正在使用同一个存档文件夹。\r\n为免两局游戏互相覆盖存档，本局游戏不能存档。请关闭另一个游戏后重新打开。";
+    public const string 目录占用提示 = "另一个游戏窗口正在使用同一存档文件夹。\r\n为免两局互相覆盖存档，本局不能存档。\r\n请关闭另一个游戏后重新打开本游戏。";
     public const string 目录占用存档提示 = "另一个游戏正在使用存档文件夹，本局无法存档！";
 
     readonly IPlatform platform;

@@ -25,41 +25,42 @@ public static class 存档校验
 
     static string? 无缺失(object 记录, string 位置)
     {
-        foreach (var (名称, 类型, 取值) in 成员(记录.GetType()))
+        foreach (var (名称, 种类, 取值) in 成员(记录.GetType()))
         {
             var v = 取值(记录);
-            if (v == null) return 类型.IsValueType ? null : $"{位置}.{名称} is missing";
-            if (v is IList list)
+            if (v == null) return $"{位置}.{名称} is missing";
+            if (种类 == 成员种类.记录 && 无缺失(v, $"{位置}.{名称}") is { } e) return e;
+            if (种类 is 成员种类.列表 or 成员种类.记录列表)
             {
+                var list = (IList)v;
                 for (int i = 0; i < list.Count; i++)
                 {
                     if (list[i] == null) return $"{位置}.{名称}[{i}] is missing";
-                    if (是记录(list[i]!.GetType()) && 无缺失(list[i]!, $"{位置}.{名称}[{i}]") is { } e) return e;
+                    if (种类 == 成员种类.记录列表 && 无缺失(list[i]!, $"{位置}.{名称}[{i}]") is { } e2) return e2;
                 }
             }
-            else if (是记录(v.GetType()) && 无缺失(v, $"{位置}.{名称}") is { } e) return e;
         }
         return null;
     }
 
+    enum 成员种类 { 引用, 列表, 记录, 记录列表 }
+
     static bool 是记录(Type t) => t.GetCustomAttribute<MessagePackObjectAttribute>() != null;
 
-    static readonly Dictionary<Type, (string, Type, Func<object, object?>)[]> 成员表 = new();
+    static 成员种类 种类(Type t) =>
+        是记录(t) ? 成员种类.记录
+        : t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) ? (是记录(t.GetGenericArguments()[0]) ? 成员种类.记录列表 : 成员种类.列表)
+        : 成员种类.引用;
 
-    static (string 名称, Type 类型, Func<object, object?> 取值)[] 成员(Type t)
-    {
-        lock (成员表)
-        {
-            if (成员表.TryGetValue(t, out var m)) return m;
-            m = t.GetFields(BindingFlags.Public | BindingFlags.Instance)
-                .Where(f => f.GetCustomAttribute<KeyAttribute>() != null)
-                .Select(f => (f.Name, f.FieldType, (Func<object, object?>)f.GetValue))
-                .Concat(t.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                    .Where(p => p.GetCustomAttribute<KeyAttribute>() != null)
-                    .Select(p => (p.Name, p.PropertyType, (Func<object, object?>)p.GetValue)))
-                .ToArray();
-            成员表[t] = m;
-            return m;
-        }
-    }
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (string, 成员种类, Func<object, object?>)[]> 成员表 = new();
+
+    /// <summary>The saved members of a record type that can be missing (value types cannot).</summary>
+    static (string 名称, 成员种类 种类, Func<object, object?> 取值)[] 成员(Type t) => 成员表.GetOrAdd(t, t =>
+        t.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => f.GetCustomAttribute<KeyAttribute>() != null && !f.FieldType.IsValueType)
+            .Select(f => (f.Name, 种类(f.FieldType), (Func<object, object?>)f.GetValue))
+            .Concat(t.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(p => p.GetCustomAttribute<KeyAttribute>() != null && !p.PropertyType.IsValueType)
+                .Select(p => (p.Name, 种类(p.PropertyType), (Func<object, object?>)p.GetValue)))
+            .ToArray());
 }

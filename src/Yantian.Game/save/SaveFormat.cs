@@ -144,12 +144,15 @@ public sealed class RecordFormatter<T> : IMessagePackFormatter<T?> where T : cla
             set(record, options.Resolver.GetFormatterWithVerify<TField>().Deserialize(ref reader, options));
     }
 
-    static Member Make<TField>(MemberInfo m, int key) => m switch
+    static Member Make<TField>(MemberInfo m, int key)
     {
-        FieldInfo f => new Member<TField>(r => (TField)f.GetValue(r)!, (r, v) => f.SetValue(r, v)) { Key = key },
-        PropertyInfo p => new Member<TField>(r => (TField)p.GetValue(r)!, (r, v) => p.SetValue(r, v)) { Key = key },
-        _ => throw new InvalidOperationException($"{typeof(T).Name}.{m.Name} cannot be saved"),
-    };
+        var r = System.Linq.Expressions.Expression.Parameter(typeof(T));
+        var v = System.Linq.Expressions.Expression.Parameter(typeof(TField));
+        var member = System.Linq.Expressions.Expression.MakeMemberAccess(r, m);
+        var get = System.Linq.Expressions.Expression.Lambda<Func<T, TField>>(member, r).Compile();
+        var set = System.Linq.Expressions.Expression.Lambda<Action<T, TField>>(System.Linq.Expressions.Expression.Assign(member, v), r, v).Compile();
+        return new Member<TField>(get, set) { Key = key };
+    }
 
     static readonly MethodInfo MakeMethod = typeof(RecordFormatter<T>).GetMethod(nameof(Make), BindingFlags.NonPublic | BindingFlags.Static)!;
 
