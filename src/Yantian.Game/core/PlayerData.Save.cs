@@ -7,7 +7,7 @@ public sealed partial class PlayerData : I存档部分
     public void 写入存档记录(SaveManager 存档) => 存档.players = players;
     public void 读取存档记录(SaveManager 存档) => players = 存档.players;
 
-    /// <summary>Exactly one player, with values the rules keep: health and mood 0–100, lifespan and age not negative.</summary>
+    /// <summary>Exactly one player, with values the rules keep: health and mood 0–100, lifespan and age not negative, a saved state.</summary>
     public static string? 校验存档记录(SaveManager 存档)
     {
         if (存档.players.Count != 1) return $"{存档.players.Count} players";
@@ -21,6 +21,7 @@ public sealed partial class PlayerData : I存档部分
             ?? 范围("官职等级序号", p.官职等级序号, 0, 18)
             ?? 范围("爵位体系序号", p.爵位体系序号, 0, 2)
             ?? 范围("爵位等级序号", p.爵位等级序号, 0, 8)
-            ?? 范围("国家序号", p.国家序号, 1, 存档.国家列表.Count == 0 ? 1 : 存档.国家列表.Max(g => g.序号));
+            ?? (存档.国家列表.Count == 0 ? 范围("国家序号", p.国家序号, 1, 1)
+                : 存档.国家列表.Any(g => g.序号 == p.国家序号) ? null : $"the player's state {p.国家序号} is not saved");
     }
 }

@@ -117,9 +117,16 @@ public sealed class RecordResolver : IFormatterResolver
     static class Cache<T>
     {
         public static readonly IMessagePackFormatter<T>? Formatter =
-            typeof(T).IsClass && typeof(T).GetCustomAttribute<MessagePackObjectAttribute>() is { KeyAsPropertyName: false }
+            typeof(T).IsClass && typeof(T).GetCustomAttribute<MessagePackObjectAttribute>() is { KeyAsPropertyName: false } && NumberedKeys(typeof(T))
                 ? (IMessagePackFormatter<T>)Activator.CreateInstance(typeof(RecordFormatter<>).MakeGenericType(typeof(T)))!
                 : null;
+    }
+
+    /// <summary>Every key of the type is a number (a record with named keys keeps MessagePack's own formatter).</summary>
+    static bool NumberedKeys(Type t)
+    {
+        var keys = t.GetMembers(BindingFlags.Public | BindingFlags.Instance).Select(m => m.GetCustomAttribute<KeyAttribute>()).Where(k => k != null).ToList();
+        return keys.Count > 0 && keys.All(k => k!.IntKey != null);
     }
 }
 
