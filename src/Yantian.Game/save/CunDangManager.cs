@@ -22,7 +22,7 @@ public sealed partial class CunDangManager
     public int 操作档号;
 
     /// <summary>Held for the life of the game; null when another game holds the data folder, and then nothing is saved.</summary>
-    存档目录锁? 锁;
+    readonly 存档目录锁? 锁;
 
     public CunDangManager(IPlatform platform, GameUIManager gui, ISlotDisk? disk = null)
     {
@@ -35,6 +35,7 @@ public sealed partial class CunDangManager
 
     /// <summary>Whether another game on this data folder keeps this one from saving.</summary>
     public bool 目录被占用 => 锁 == null;
+    bool 已释放;
 
     /// <summary>Tells the player, once at start-up, that this game cannot save.</summary>
     public void 提示目录占用()
@@ -46,7 +47,7 @@ public sealed partial class CunDangManager
     public void 释放目录()
     {
         锁?.Dispose();
-        锁 = null;
+        已释放 = true;
     }
 
     /// <summary>A new game belongs to no slot until the player picks one, so it never writes over another game.</summary>
@@ -57,7 +58,7 @@ public sealed partial class CunDangManager
     /// <summary>Writes the current game into a slot; a refusal of the disk is reported and changes nothing.</summary>
     bool 写入存档(int 序号)
     {
-        if (目录被占用)
+        if (目录被占用 || 已释放)
         {
             GameUIManager.Instance.弹出提示(目录占用存档提示);
             return false;
@@ -161,7 +162,7 @@ public sealed partial class CunDangManager
 
     public void 删除存档()
     {
-        if (操作档号 is < 1 or > 4 || 目录被占用) return;
+        if (操作档号 is < 1 or > 4 || 目录被占用 || 已释放) return;
         try
         {
             文件.Delete(操作档号);
