@@ -111,7 +111,7 @@ public class SaveDamageTests
     }
 
     /// <summary>A state the rules can produce.</summary>
-    static void Playable(TestGame g)
+    internal static void Playable(TestGame g)
     {
         var p = Assert.Single(g.Player.players);
         Assert.NotNull(p.玩家姓氏 + p.玩家名称);
@@ -141,9 +141,15 @@ public class SaveDamageTests
 /// <summary>Acting as a player through whatever a day opens.</summary>
 static class Play
 {
+    /// <summary>Closes what covers the widget: windows and dialogs by Esc, an event by its first shown choice.</summary>
     static void Uncover(TestGame g, Widget w)
     {
-        for (int k = 0; k < 10 && !g.Ui.Reachable(w, out _); k++) g.Ui.KeyDown(Key.Escape);
+        for (int k = 0; k < 10 && !g.Ui.Reachable(w, out _); k++)
+        {
+            var choice = new[] { "随机事件_按钮1", "随机事件_按钮2", "随机事件_按钮3" }.Select(g.Host.Get<Widget>).FirstOrDefault(b => g.Ui.Reachable(b, out _));
+            if (choice != null) g.Ui.Click(choice);
+            else g.Ui.KeyDown(Key.Escape);
+        }
     }
 
     public static void Turn(TestGame g)

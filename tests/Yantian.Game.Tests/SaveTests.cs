@@ -100,6 +100,8 @@ public class SaveTests
             case "pregnancy of nobody": return Valid(r => r.家族怀孕列表.Add(new 家族怀孕属性 { 怀孕者序号 = 99, 怀孕待产类别 = 1, 怀孕待产天数 = 5 }));
             case "prefecture in no province": return Valid(r => r.府县列表[3].隶属省份序号 = 40);
             case "study twice": return Valid(r => r.学业列表.Add(r.学业列表[0]));
+            case "a nameless player": return Valid(r => r.players[0].玩家名称 = "");
+            case "a nameless province": return Valid(r => r.省份列表[2].名称 = "");
             default: throw new ArgumentException(kind);
         }
     }
@@ -120,6 +122,8 @@ public class SaveTests
     [InlineData("pregnancy of nobody")]
     [InlineData("prefecture in no province")]
     [InlineData("study twice")]
+    [InlineData("a nameless player")]
+    [InlineData("a nameless province")]
     public void A_damaged_slot_changes_nothing_and_offers_its_backup(string kind)
     {
         using var g = new TestGame();

@@ -12,7 +12,9 @@ public sealed partial class PlayerData : I存档部分
     {
         if (存档.players.Count != 1) return $"{存档.players.Count} players";
         var p = 存档.players[0];
-        return 范围("年龄", p.年龄, 0, 300)
+        return 有名("玩家姓氏", p.玩家姓氏)
+            ?? 有名("玩家名称", p.玩家名称)
+            ?? 范围("年龄", p.年龄, 0, 300)
             ?? 范围("健康值", p.健康值, 0, 100)
             ?? 范围("心情值", p.心情值, 0, 100)
             ?? 范围("生命值", p.生命值, 0, 1000)

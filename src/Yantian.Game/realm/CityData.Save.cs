@@ -27,8 +27,10 @@ public sealed partial class CityData : I存档部分
         return 范围("府县数", 存档.府县列表.Count, 0, 10000)
             ?? 不重复("省份列表", 存档.省份列表, s => s.序号)
             ?? 不重复("府县列表", 存档.府县列表, c => c.序号)
+            ?? 逐项(存档.省份列表, s => 有名("省份名称", s.名称))
             ?? 逐项(存档.府县列表, c =>
-                (整体 && !省份.Contains(c.隶属省份序号) ? $"府县 {c.序号} in no saved province" : null)
+                有名("府县名称", c.名称)
+                ?? (整体 && !省份.Contains(c.隶属省份序号) ? $"府县 {c.序号} in no saved province" : null)
                 ?? (整体 && 国家.Count > 0 && !国家.Contains(c.占领势力序号) ? $"府县 {c.序号} held by no saved state" : null)
                 ?? 范围("人口", c.人口, 0, long.MaxValue)
                 ?? 范围("兵力", c.兵力, 0, long.MaxValue)

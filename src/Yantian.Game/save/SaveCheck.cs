@@ -16,6 +16,9 @@ public static class 存档校验
     /// <summary>The value when it lies in [lo, hi]; else what is wrong.</summary>
     public static string? 范围(string 名称, long 值, long lo, long hi) => 值 >= lo && 值 <= hi ? null : $"{名称} = {值}";
 
+    /// <summary>Names come from a table or from what the player typed, and neither is ever empty.</summary>
+    public static string? 有名(string 名称, string 值) => 值.Length > 0 ? null : $"{名称} is empty";
+
     /// <summary>Every item's identifier differs from the others'.</summary>
     public static string? 不重复<T>(string 名称, List<T> 列表, Func<T, int> 序号) =>
         列表.Select(序号).Distinct().Count() == 列表.Count ? null : $"{名称}: an identifier appears twice";
