@@ -11,18 +11,21 @@ public sealed class GameOptions
     public ITextMeasurer? Measurer { get; init; }
     /// <summary>Advertising; the in-window stand-in when null.</summary>
     public Func<UiRoot, IAdService>? Ads { get; init; }
+    /// <summary>The file operations of the save slots; the real disk when null.</summary>
+    public ISlotDisk? SlotDisk { get; init; }
 }
 
 /// <summary>
 /// The composition root: builds every store and manager once, in a fixed order, builds the
 /// screens and runs the start-up sequence. Tests and tools start a whole game with one call.
 /// </summary>
-public sealed class GameHost
+public sealed class GameHost : IDisposable
 {
     public static GameHost Current { get; private set; } = null!;
 
     public UiRoot Ui { get; }
     public IPlatform Platform { get; }
+    readonly CunDangManager slots;
 
     GameHost(GameOptions o)
     {
@@ -52,7 +55,7 @@ public sealed class GameHost
         new TiShiManager();
         new TimeManager();
         new PlayerManager(gui, Platform);
-        new CunDangManager(Platform, gui);
+        slots = new CunDangManager(Platform, gui, o.SlotDisk);
         new RewardManager((o.Ads ?? (ui => new LocalAdService(ui)))(Ui));
         new ShezhiManager(Platform, gui, Ui);
         new ChanyeManager(gui);
@@ -85,6 +88,7 @@ public sealed class GameHost
     /// <summary>Start-up: version lines, the title screen, music.</summary>
     public static GameHost Start(GameOptions options)
     {
+        Current?.Dispose(); // the game it replaces lets its data folder go
         var host = new GameHost(options);
         Current = host;
         var gui = GameUIManager.Instance;
@@ -92,8 +96,12 @@ public sealed class GameHost
         gui.游戏主界面.Hide();
         gui.开始界面.Show();
         ShezhiManager.Instance.音乐播放器.Play();
+        CunDangManager.Instance.提示目录占用();
         return host;
     }
+
+    /// <summary>Ends the game: its lock on the data folder is released.</summary>
+    public void Dispose() => slots.释放目录();
 
     /// <summary>Starts a new game the way character creation does (for tools and benchmarks), then closes the start-up windows.</summary>
     public void NewGame(string 姓氏, string 名称, int 出身)

@@ -103,6 +103,24 @@ public sealed class SavingTests : IDisposable
         if (turns >= 3) Assert.True(DateOf(slot).CompareTo((1567, 2, 1)) > 0, $"save_1 still holds the first day: {DateOf(slot)}");
     }
 
+    [Fact]
+    public void A_second_program_on_the_same_data_folder_tells_the_player_and_saves_nothing()
+    {
+        using var first = game.Start(game.ScriptArgs(NewGameInSlot1 + "\nwait 60\nquit"));
+        Assert.True(first.WaitForLines(l => l == "script: click 新手教程界面_关闭按钮", 1, GameProcess.Timeout), first.Output + first.Errors);
+        var before = File.ReadAllBytes(SlotFile);
+
+        var second = game.RunScript($"""
+            text 提示内容
+            click 提示确定按钮
+            {NewGameInSlot1}
+            """);
+        Assert.True(second.ExitCode == 0, second.ToString());
+        Assert.StartsWith("另一个游戏窗口正在使用同一存档文件夹。\n为免两局互相覆盖存档，本局不能存档。", Assert.Single(second.TextsOf("提示内容")));
+        Assert.Equal(before, File.ReadAllBytes(SlotFile));
+        first.Kill();
+    }
+
     static (int, int, int) DateOf(SaveManager? save)
     {
         Assert.NotNull(save);

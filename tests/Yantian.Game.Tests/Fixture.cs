@@ -28,9 +28,9 @@ public sealed class TestGame : IDisposable
     public InstantAdService? Ads { get; private set; }
     readonly string folder;
 
-    public TestGame(ScriptedRandom? random = null, bool adsComplete = true, bool newGame = true, GameConfig? config = null)
+    public TestGame(ScriptedRandom? random = null, bool adsComplete = true, bool newGame = true, GameConfig? config = null, string? dataFolder = null)
     {
-        folder = Path.Combine(Path.GetTempPath(), "yantian-test-" + Guid.NewGuid().ToString("N"));
+        folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "yantian-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         Platform = new HeadlessPlatform(folder) { Config = config ?? TestConfig };
         Random = random ?? new ScriptedRandom();
@@ -89,6 +89,7 @@ public sealed class TestGame : IDisposable
 
     public void Dispose()
     {
+        Host.Dispose();
         try { Directory.Delete(folder, true); } catch (IOException) { }
     }
 }

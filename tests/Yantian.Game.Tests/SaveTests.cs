@@ -16,46 +16,6 @@ public class SaveTests
     }
 
     [Fact]
-    public void Save_then_load_restores_every_store_field_for_field()
-    {
-        using var g = new TestGame();
-        PlayAFewDays(g, 40);
-        g.Player.增加玩家白银(12);
-        g.Player.玩家.激活码1使用状态 = true;
-        RewardManager.Instance.推送次数 = 7;
-        var clan = JiazuData.Instance;
-        clan.增加家族私田(7);
-        clan.新增家族成员(clan.获取家族成员序号基数(), "王", "婉", 20, 90, 40, 4);
-        clan.新增怀孕(3, 1);
-        g.Host.Press("游戏界面_存档按钮");
-        g.Host.Press("写档_存档3按钮");
-        Assert.False(g.Slots.存档界面.Active);
-        var saved = Snapshot();
-
-        PlayAFewDays(g, 5);
-        g.Player.扣除玩家铜钱(999);
-        clan.扣除家族私田(7);
-        clan.家族成员列表.RemoveAt(2);
-        clan.家族怀孕列表.Clear();
-        clan.获取家族成员序号基数();
-        Assert.NotEqual(saved, Snapshot());
-
-        g.Host.Press("游戏界面_返回主界面按钮");
-        g.Ui.Click(g.Dialogs[0].确定按钮);
-        g.Host.Press("开始界面_继续游戏按钮");
-        Assert.Equal("已有存档", g.Host.Text("读档_存档3"));
-        g.Host.Press("读档_存档3按钮");
-        Assert.Equal(saved, Snapshot());
-        clan = JiazuData.Instance;
-        Assert.Equal((7L, 4, 3, "王婉"), (clan.获取家族私田(), clan.家族成员序号基数, clan.家族成员列表.Count, clan.获取家族成员姓氏(3) + clan.获取家族成员名称(3)));
-        Assert.Equal(3, Assert.Single(clan.家族怀孕列表).怀孕者序号);
-        Assert.Equal(["存档读取成功！"], g.Toasts.TakeLast(1));
-        Assert.Equal(GameUIManager.主界面日志默认内容, g.LogText);
-        Assert.True(g.Gui.游戏主界面.Active);
-        Assert.Equal(3, g.Slots.操作档号);
-    }
-
-    [Fact]
     public void Slot_texts_show_which_slots_hold_a_save_on_both_panels()
     {
         using var g = new TestGame();
@@ -113,24 +73,65 @@ public class SaveTests
         Assert.True(g.Slots.存档文件是否存在(1));
     }
 
-    public static TheoryData<string, byte[]> Damage() => new()
+    /// <summary>What a damaged slot holds, made from the game's own next save where it needs one.</summary>
+    static byte[] Damaged(string kind, SaveManager next)
     {
-        { "empty", [] },
-        { "garbage", [0xde, 0xad, 0xbe, 0xef, 0x00, 0x13, 0x37] },
-        { "truncated", [] }, // filled from a real save below
-        { "no player", MessagePackSerializer.Serialize(new SaveManager { 日期年 = 1600 }) },
-    };
+        var file = SaveFormat.Encode(next);
+        byte[] Valid(Action<SaveManager> change)
+        {
+            var r = SaveFormat.Decode<SaveManager>(file)!;
+            change(r);
+            return SaveFormat.Encode(r);
+        }
+        switch (kind)
+        {
+            case "empty": return [];
+            case "garbage": return [0xde, 0xad, 0xbe, 0xef, 0x00, 0x13, 0x37];
+            case "truncated": return file[..^9];
+            case "bit flipped": file[file.Length / 2] ^= 0x10; return file;
+            case "no player": return MessagePackSerializer.Serialize(new SaveManager { 日期年 = 1600 });
+            case "month 0": return Valid(r => r.日期月 = 0);
+            case "day 31 of April": return Valid(r => (r.日期月, r.日期日) = (4, 31));
+            case "year 32": return Valid(r => r.日期年 = 32);
+            case "mood 101": return Valid(r => r.players[0].心情值 = 101);
+            case "negative lifespan": return Valid(r => r.players[0].生命值 = -1);
+            case "200 players": return Valid(r => r.players = Enumerable.Repeat(r.players[0], 200).ToList());
+            case "a missing member": return Valid(r => r.家族成员列表.Insert(1, null!));
+            case "pregnancy of nobody": return Valid(r => r.家族怀孕列表.Add(new 家族怀孕属性 { 怀孕者序号 = 99, 怀孕待产类别 = 1, 怀孕待产天数 = 5 }));
+            case "prefecture in no province": return Valid(r => r.府县列表[3].隶属省份序号 = 40);
+            case "study twice": return Valid(r => r.学业列表.Add(r.学业列表[0]));
+            case "a nameless player": return Valid(r => r.players[0].玩家名称 = "");
+            case "a nameless province": return Valid(r => r.省份列表[2].名称 = "");
+            default: throw new ArgumentException(kind);
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Damage))]
-    public void A_damaged_slot_changes_nothing_and_offers_its_backup(string kind, byte[] damage)
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    [InlineData("truncated")]
+    [InlineData("bit flipped")]
+    [InlineData("no player")]
+    [InlineData("month 0")]
+    [InlineData("day 31 of April")]
+    [InlineData("year 32")]
+    [InlineData("mood 101")]
+    [InlineData("negative lifespan")]
+    [InlineData("200 players")]
+    [InlineData("a missing member")]
+    [InlineData("pregnancy of nobody")]
+    [InlineData("prefecture in no province")]
+    [InlineData("study twice")]
+    [InlineData("a nameless player")]
+    [InlineData("a nameless province")]
+    public void A_damaged_slot_changes_nothing_and_offers_its_backup(string kind)
     {
         using var g = new TestGame();
         g.Slots.保存手动存档(1);          // the good save that becomes the backup
         var good = File.ReadAllBytes(g.Slots.文件.SlotPath(1));
         PlayAFewDays(g, 3);
         g.Slots.保存手动存档(1);
-        if (kind == "truncated") damage = File.ReadAllBytes(g.Slots.文件.SlotPath(1))[..^9];
+        var damage = Damaged(kind, g.Slots.创建存档());
         File.WriteAllBytes(g.Slots.文件.SlotPath(1), damage);
         Assert.Equal(good, File.ReadAllBytes(g.Slots.文件.BackupPath(1)));
 

@@ -56,7 +56,7 @@ public sealed class 家族怀孕属性
 /// screens and scheduled rules live in the clan manager. The player is not a member record but is
 /// counted wherever the clan's head count matters.
 /// </summary>
-public sealed class JiazuData
+public sealed partial class JiazuData
 {
     public static JiazuData Instance { get; private set; } = null!;
 

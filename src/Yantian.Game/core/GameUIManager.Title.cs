@@ -205,6 +205,7 @@ public sealed partial class GameUIManager
         if (角色创建_身份选择框.Value == 0) { 弹出提示("请选择出身！"); return; }
         重置日志内容();
         PlayerData.Instance.初始化全部数据(角色创建_姓氏输入框.Text, 角色创建_名称输入框.Text, 角色创建_身份选择框.Value);
+        CunDangManager.Instance.开始新游戏();
         角色创建界面.Hide();
         开始界面.Hide();
         游戏主界面.Show();

@@ -65,7 +65,7 @@ public sealed class 玩家属性
 /// through these operations. Health and mood are kept within 0–100 by the add and subtract
 /// operations; money, fame and merit are unbounded.
 /// </summary>
-public sealed class PlayerData
+public sealed partial class PlayerData
 {
     public static PlayerData Instance { get; private set; } = null!;
     public PlayerData() => Instance = this;

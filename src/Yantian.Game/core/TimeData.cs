@@ -1,7 +1,7 @@
 namespace Yantian.Core;
 
 /// <summary>The date (a calendar without leap years) and the reign era with its year.</summary>
-public sealed class TimeData
+public sealed partial class TimeData
 {
     public static TimeData Instance { get; private set; } = null!;
     public TimeData() { Instance = this; 初始化数据(); }

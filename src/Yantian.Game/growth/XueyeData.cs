@@ -19,7 +19,7 @@ public sealed class 学业属性
 /// The six studies and the study point. A level costs one point and copper that grows with the
 /// level; the point is set back to 1 on the first of every month.
 /// </summary>
-public sealed class XueyeData
+public sealed partial class XueyeData
 {
     public static XueyeData Instance { get; private set; } = null!;
     public XueyeData() => Instance = this;

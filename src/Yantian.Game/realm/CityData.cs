@@ -40,7 +40,7 @@ public sealed class 府县属性
 /// The 140 prefectures in 15 provinces. A number that no record carries reads as 0 or empty
 /// text, and writes to it do nothing.
 /// </summary>
-public sealed class CityData
+public sealed partial class CityData
 {
     public static CityData Instance { get; private set; } = null!;
     public CityData() => Instance = this;

@@ -43,7 +43,7 @@ public sealed class 外交属性
 /// computed on demand from its record and the prefectures it owns. A number that no record
 /// carries reads as 0, false or empty text, and writes to it do nothing.
 /// </summary>
-public sealed class GuojiaData
+public sealed partial class GuojiaData
 {
     public static GuojiaData Instance { get; private set; } = null!;
     public GuojiaData() => Instance = this;

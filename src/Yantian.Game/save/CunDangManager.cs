@@ -11,86 +11,58 @@ public sealed partial class CunDangManager
 
     public const string 存档损坏提示 = "存档已损坏，无法读取！";
     public const string 读取备份提示 = "该档位的存档已损坏，无法读取。\r\n是否读取该档位上一次的备份存档？";
+    public const string 读取丢失备份提示 = "该档位的存档已丢失。\r\n是否读取该档位上一次的备份存档？";
+    public const string 目录占用提示 = "另一个游戏窗口正在使用同一存档文件夹。\r\n为免两局互相覆盖存档，本局不能存档。\r\n请关闭另一个游戏后重新打开本游戏。";
+    public const string 目录占用存档提示 = "另一个游戏正在使用存档文件夹，本局无法存档！";
 
     readonly IPlatform platform;
     public SlotFiles 文件 { get; }
 
-    /// <summary>The slot in use: set by saving into or loading from a slot; 0 until one is chosen.</summary>
+    /// <summary>The slot in use: set by saving into or loading from a slot; 0 until one is chosen and again for each new game.</summary>
     public int 操作档号;
 
-    public CunDangManager(IPlatform platform, GameUIManager gui)
+    /// <summary>Held for the life of the game; null when another game holds the data folder, and then nothing is saved.</summary>
+    readonly 存档目录锁? 锁;
+
+    public CunDangManager(IPlatform platform, GameUIManager gui, ISlotDisk? disk = null)
     {
         Instance = this;
         this.platform = platform;
-        文件 = new SlotFiles(platform.DataFolder);
+        文件 = new SlotFiles(platform.DataFolder, disk);
+        锁 = 存档目录锁.获取(文件.ConfigFolder, platform.DebugLog);
         建立界面(gui);
     }
 
+    /// <summary>Whether another game on this data folder keeps this one from saving.</summary>
+    public bool 目录被占用 => 锁 == null;
+    bool 已释放;
+
+    /// <summary>Tells the player, once at start-up, that this game cannot save.</summary>
+    public void 提示目录占用()
+    {
+        if (目录被占用) TiShiManager.Instance.打开提示(目录占用提示, () => { });
+    }
+
+    /// <summary>Lets the data folder go, for the next game started in this process.</summary>
+    public void 释放目录()
+    {
+        锁?.Dispose();
+        已释放 = true;
+    }
+
+    /// <summary>A new game belongs to no slot until the player picks one, so it never writes over another game.</summary>
+    public void 开始新游戏() => 操作档号 = 0;
+
     string 隐私政策路径 => Path.Combine(文件.ConfigFolder, "cfg_status");
-
-    public SaveManager 创建存档()
-    {
-        var t = TimeData.Instance;
-        var j = JiazuData.Instance;
-        return new SaveManager
-        {
-            players = PlayerData.Instance.players,
-            学业列表 = XueyeData.Instance.学业列表,
-            国家列表 = GuojiaData.Instance.国家列表,
-            府县列表 = CityData.Instance.府县列表,
-            省份列表 = CityData.Instance.省份列表,
-            家族数据列表 = j.家族数据列表,
-            家族成员列表 = j.家族成员列表,
-            家族成员序号基数 = j.家族成员序号基数,
-            日期年 = t.日期年,
-            日期月 = t.日期月,
-            日期日 = t.日期日,
-            推送次数 = RewardManager.Instance.推送次数,
-            学业点 = XueyeData.Instance.学业点,
-            产业列表 = new List<产业属性>(),
-            产业待结收益 = 0,
-            家族怀孕列表 = j.家族怀孕列表,
-            纪年年份 = t.纪年年份,
-            纪年年号 = t.纪年年号,
-            外交列表 = GuojiaData.Instance.外交列表,
-        };
-    }
-
-    public void 设置游戏数据(SaveManager 存档)
-    {
-        var t = TimeData.Instance;
-        PlayerData.Instance.players = 存档.players;
-        var j = JiazuData.Instance;
-        // A save from before the clan was kept has no estate: it starts with a fresh one.
-        j.家族数据列表 = 存档.家族数据列表 is { Count: > 0 } 家族数据 ? 家族数据 : [new 家族数据属性()];
-        j.家族成员列表 = 存档.家族成员列表 ?? new();
-        j.家族成员序号基数 = 存档.家族成员序号基数;
-        j.家族怀孕列表 = 存档.家族怀孕列表 ?? new();
-        t.日期年 = 存档.日期年;
-        t.日期月 = 存档.日期月;
-        t.日期日 = 存档.日期日;
-        RewardManager.Instance.推送次数 = 存档.推送次数;
-        t.纪年年份 = 存档.纪年年份;
-        t.纪年年号 = 存档.纪年年号 ?? "";
-
-        // A save from before the studies and the realm were kept gets fresh ones.
-        var x = XueyeData.Instance;
-        x.学业列表 = 存档.学业列表 ?? new();
-        x.学业点 = 存档.学业点;
-        if (x.学业列表.Count == 0) x.初始化数据();
-        var c = CityData.Instance;
-        c.府县列表 = 存档.府县列表 ?? new();
-        c.省份列表 = 存档.省份列表 ?? new();
-        if (c.府县列表.Count == 0 || c.省份列表.Count == 0) c.初始化列表();
-        var g = GuojiaData.Instance;
-        g.国家列表 = 存档.国家列表 ?? new();
-        g.外交列表 = 存档.外交列表 ?? new();
-        if (g.国家列表.Count == 0 || g.外交列表.Count == 0) g.初始化数据();
-    }
 
     /// <summary>Writes the current game into a slot; a refusal of the disk is reported and changes nothing.</summary>
     bool 写入存档(int 序号)
     {
+        if (目录被占用 || 已释放)
+        {
+            GameUIManager.Instance.弹出提示(目录占用存档提示);
+            return false;
+        }
         try
         {
             文件.Write(序号, 创建存档());
@@ -113,22 +85,23 @@ public sealed partial class CunDangManager
 
     public void 读取存档(int 序号)
     {
-        if (!存档文件是否存在(序号))
+        bool 存在 = 存档文件是否存在(序号);
+        if (!存在 && !文件.BackupExists(序号))
         {
             操作档号 = 序号;
             GameUIManager.Instance.弹出提示("该档位没有存档！");
             return;
         }
-        if (文件.ReadSlot(序号) is { } 存档)
+        if (存在 && 文件.ReadSlot(序号) is { } 存档)
         {
             操作档号 = 序号;
             载入(存档);
             return;
         }
-        // A damaged slot changes nothing; its backup is offered when it reads.
-        platform.DebugLog($"slot {序号} is damaged");
+        // A damaged or lost slot changes nothing; its backup is offered when it reads.
+        platform.DebugLog(存在 ? $"slot {序号} is damaged" : $"slot {序号} is missing; its backup is left");
         if (文件.ReadBackup(序号) != null)
-            TiShiManager.Instance.打开提示(读取备份提示, () =>
+            TiShiManager.Instance.打开提示(存在 ? 读取备份提示 : 读取丢失备份提示, () =>
             {
                 // Read again: the file may have changed while the question was open.
                 if (文件.ReadBackup(序号) is { } 备份)
@@ -153,12 +126,17 @@ public sealed partial class CunDangManager
         gui.弹出提示("存档读取成功！");
     }
 
+    /// <summary>The save at death: into the slot in use; with none chosen yet there is nowhere to write.</summary>
     public void 游戏中存档()
     {
+        if (操作档号 is < 1 or > 4) return;
         if (写入存档(操作档号)) GameUIManager.Instance.弹出提示("存档保存成功！");
     }
 
-    public void 游戏中自动存档() => 写入存档(操作档号);
+    public void 游戏中自动存档()
+    {
+        if (操作档号 is >= 1 and <= 4) 写入存档(操作档号);
+    }
 
     /// <summary>After a completed turn, by the automatic-save choice: never, every turn, on the 1st, on New Year.</summary>
     public void 判断自动存档逻辑()
@@ -184,7 +162,15 @@ public sealed partial class CunDangManager
 
     public void 删除存档()
     {
-        if (操作档号 is >= 1 and <= 4) 文件.Delete(操作档号);
+        if (操作档号 is < 1 or > 4 || 目录被占用 || 已释放) return;
+        try
+        {
+            文件.Delete(操作档号);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            platform.DebugLog($"slot {操作档号} not deleted: {e.Message}");
+        }
     }
 
     public void 设置档号(int 序号) => 操作档号 = 序号;

@@ -1,88 +1,75 @@
-using System.Runtime.InteropServices;
-using MessagePack;
-
 namespace Yantian.Save;
 
 /// <summary>
 /// Slot files that survive a crash at any moment: a save is written to a temporary file beside the
-/// slot, flushed to disk, and renamed over the slot; the slot's previous good file is kept as
-/// save_N.bak first. A file that cannot be read never replaces anything.
+/// slot and flushed to disk; the slot's previous file, if it is a good save, is copied to
+/// save_N.bak the same way; then the temporary file is renamed over the slot and the folder is
+/// flushed. The slot itself is therefore always a whole save, old or new. A file that does not
+/// fully validate never replaces the backup, and a failed save leaves no temporary file behind.
 /// </summary>
-public sealed class SlotFiles(string dataFolder)
+public sealed class SlotFiles(string dataFolder, ISlotDisk? disk = null)
 {
+    public ISlotDisk Disk { get; } = disk ?? RealSlotDisk.Instance;
+
     public string ConfigFolder => Path.Combine(dataFolder, "Config");
     public string SlotPath(int n) => Path.Combine(ConfigFolder, "save_" + n);
     public string BackupPath(int n) => SlotPath(n) + ".bak";
-    string TempPath(int n) => SlotPath(n) + ".tmp";
+    public string TempPath(int n) => SlotPath(n) + ".tmp";
+    public string BackupTempPath(int n) => BackupPath(n) + ".tmp";
 
-    public bool Exists(int n) => File.Exists(SlotPath(n));
+    public bool Exists(int n) => Disk.Exists(SlotPath(n));
+    public bool BackupExists(int n) => Disk.Exists(BackupPath(n));
 
-    public static byte[] Serialize(SaveManager record) => MessagePackSerializer.Serialize(record);
+    /// <summary>The payload of a record as this build writes it (no header): what two equal games share.</summary>
+    public static byte[] Serialize(SaveManager record) => SaveFormat.Payload(record);
 
-    /// <summary>The record in a file, or null if the file is missing, damaged or holds no player.</summary>
-    public static SaveManager? TryRead(string path)
+    /// <summary>The record in a file on disk, or null if it is missing, not a regular file, damaged or cannot be played.</summary>
+    public static SaveManager? TryRead(string path) => Read(RealSlotDisk.Instance, path);
+
+    static SaveManager? Read(ISlotDisk disk, string path)
     {
-        try
-        {
-            if (!File.Exists(path)) return null;
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length == 0) return null;
-            var record = MessagePackSerializer.Deserialize<SaveManager>(bytes, out int read);
-            if (read != bytes.Length) return null;
-            return record is { players.Count: > 0 } && record.players[0] != null ? record : null;
-        }
-        catch (Exception e) when (e is MessagePackSerializationException or IOException or UnauthorizedAccessException or InvalidOperationException or OverflowException)
-        {
-            return null;
-        }
+        var bytes = disk.ReadRegular(path, SaveFormat.MaxFileBytes);
+        if (bytes == null) return null;
+        var record = SaveFormat.Decode<SaveManager>(bytes);
+        return record != null && 存档校验.校验(record) == null ? record : null;
     }
 
-    public SaveManager? ReadSlot(int n) => TryRead(SlotPath(n));
-    public SaveManager? ReadBackup(int n) => TryRead(BackupPath(n));
+    public SaveManager? ReadSlot(int n) => Read(Disk, SlotPath(n));
+    public SaveManager? ReadBackup(int n) => Read(Disk, BackupPath(n));
 
-    /// <summary>Writes the slot; throws IOException (nothing replaced) when the disk refuses.</summary>
+    /// <summary>Writes the slot; throws IOException when the disk refuses, leaving the slot as it was and no temporary file.</summary>
     public void Write(int n, SaveManager record)
     {
-        Directory.CreateDirectory(ConfigFolder);
-        var bytes = Serialize(record);
-        string tmp = TempPath(n), slot = SlotPath(n), bak = BackupPath(n);
-        WriteDurably(tmp, bytes);
-        if (File.Exists(slot) && TryRead(slot) != null)
+        Disk.CreateFolder(ConfigFolder);
+        var bytes = SaveFormat.Encode(record);
+        string tmp = TempPath(n), slot = SlotPath(n), bak = BackupPath(n), bakTmp = BackupTempPath(n);
+        bool renamed = false;
+        try
         {
-            // Keep the previous good save: copied beside, flushed, then renamed into place.
-            var bakTmp = bak + ".tmp";
-            WriteDurably(bakTmp, File.ReadAllBytes(slot));
-            File.Move(bakTmp, bak, overwrite: true);
+            Disk.WriteFlushed(tmp, bytes);
+            // Keep the previous save only if it is good: a damaged slot never displaces a good backup.
+            var previous = Disk.ReadRegular(slot, SaveFormat.MaxFileBytes);
+            if (previous != null && SaveFormat.Decode<SaveManager>(previous) is { } old && 存档校验.校验(old) == null)
+            {
+                Disk.WriteFlushed(bakTmp, previous);
+                Disk.Rename(bakTmp, bak);
+            }
+            Disk.Rename(tmp, slot);
+            renamed = true;
+            Disk.FlushFolder(ConfigFolder);
         }
-        File.Move(tmp, slot, overwrite: true);
-        FlushFolder(ConfigFolder);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            foreach (var p in renamed ? new[] { bakTmp } : new[] { tmp, bakTmp })
+                try { if (Disk.Exists(p)) Disk.Delete(p); } catch (Exception e2) when (e2 is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
     }
 
-    /// <summary>Removes a slot and its backup.</summary>
+    /// <summary>Removes a slot, its backup and anything a crash left beside them.</summary>
     public void Delete(int n)
     {
-        foreach (var p in new[] { SlotPath(n), BackupPath(n), TempPath(n) })
-            if (File.Exists(p)) File.Delete(p);
+        foreach (var p in new[] { SlotPath(n), BackupPath(n), TempPath(n), BackupTempPath(n) })
+            if (Disk.Exists(p)) Disk.Delete(p);
     }
-
-    static void WriteDurably(string path, byte[] bytes)
-    {
-        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        fs.Write(bytes);
-        fs.Flush(flushToDisk: true);
-    }
-
-    /// <summary>Makes the renames themselves durable (POSIX; Windows commits them with the file).</summary>
-    static void FlushFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows()) return;
-        int fd = open(folder, 0 /* O_RDONLY */);
-        if (fd < 0) return;
-        fsync(fd);
-        close(fd);
-    }
-
-    [DllImport("libc", SetLastError = true)] static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-    [DllImport("libc", SetLastError = true)] static extern int fsync(int fd);
-    [DllImport("libc", SetLastError = true)] static extern int close(int fd);
 }

@@ -1,7 +1,7 @@
 namespace Yantian.Services;
 
 /// <summary>Grants rewards that the player earns by watching an advertisement to its end.</summary>
-public sealed class RewardManager
+public sealed partial class RewardManager
 {
     public static RewardManager Instance { get; private set; } = null!;
 
