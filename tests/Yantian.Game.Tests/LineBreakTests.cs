@@ -1,4 +1,4 @@
-namespace Yantian.Game.Tests;
+namespace Yantian.Tests;
 
 /// <summary>Where a line of text may end: never inside what reads as one.</summary>
 public class LineBreakTests

@@ -55,18 +55,21 @@ public sealed partial class JiazuManager
     public void 家族更名_更名()
     {
         预操作家族成员号 = G.统一序号;
+        int 成员号 = 预操作家族成员号;
         string 新名 = 家族更名_名称输入框.Text;
-        if (新名.Length == 0) { 提示("请输入名称！"); return; }
-        确认("您确定要更改名称吗？更改后其姓名为<color=black>" + RichText.Escape(D.获取家族成员姓氏(预操作家族成员号) + 新名) + "</color>，这将花费铜钱<color=black>100</color>文！", 家族更名_更名逻辑);
+        if (string.IsNullOrWhiteSpace(新名)) { 提示("请输入名称！"); return; }
+        // The question names a member and a name: OK renames exactly those, whatever is typed or picked meanwhile.
+        确认("您确定要更改名称吗？更改后其姓名为<color=black>" + RichText.Escape(D.获取家族成员姓氏(成员号) + 新名) + "</color>，这将花费铜钱<color=black>100</color>文！",
+            () => 家族更名_更名逻辑(成员号, 新名));
     }
 
-    public void 家族更名_更名逻辑()
+    public void 家族更名_更名逻辑(int 成员号, string 新名)
     {
-        string 新名 = 家族更名_名称输入框.Text;
-        if (新名.Length == 0) { 提示("请输入名称！"); return; }
+        if (string.IsNullOrWhiteSpace(新名)) { 提示("请输入名称！"); return; }
+        if (!D.家族成员列表.Any(m => m.成员序号 == 成员号)) return; // gone since the question was asked
         if (P.获取玩家铜钱() < 100) { 提示(铜钱不足提示); return; }
         P.扣除玩家铜钱(100);
-        D.设置家族成员名称(预操作家族成员号, 新名);
+        D.设置家族成员名称(成员号, 新名);
         提示("更名完成！");
         刷新家族成员详情UI显示();
         控制家族更名界面显示();

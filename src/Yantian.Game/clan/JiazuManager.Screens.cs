@@ -65,6 +65,7 @@ public sealed partial class JiazuManager
         var 表 = Table.Build(box, "家族界面", "家族成员行", 列宽, 列名,
             ["家族成员行_姓名", "家族成员行_年龄", "家族成员行_健康", "家族成员行_关系", "家族成员行_状态"], 行高, 340, (n, r) => new NoItem(n, r));
         (家族界面_列表, 家族界面_列表区域, 家族成员行模板) = (表.List, 表.Area, 表.Template);
+        ((TextView)家族成员行模板[0]).ShrinkToFit = true; // names of any length in the name column
 
         box.AddSpacer();
         var 按钮 = box.AddRow("家族界面_按钮行", 54, 40);
@@ -78,6 +79,7 @@ public sealed partial class JiazuManager
         var box = 家族成员详情界面.Content;
         box.Spacing = 6;
         家族成员详情_姓名显示 = box.AddText("家族成员详情_姓名显示", "", TextStyle.Heading, 0, 44);
+        家族成员详情_姓名显示.ShrinkToFit = true;
         家族成员详情_信息显示 = box.AddText("家族成员详情_信息显示", "", TextStyle.Value, 300, 310);
         box.AddSpacer();
 

@@ -200,8 +200,9 @@ public sealed partial class GameUIManager
 
     public void 角色创建_进入()
     {
-        if (角色创建_姓氏输入框.Text.Length == 0) { 弹出提示("姓氏不可为空！"); return; }
-        if (角色创建_名称输入框.Text.Length == 0) { 弹出提示("名称不可为空！"); return; }
+        // A name of spaces only is no name: it is refused as an empty one.
+        if (string.IsNullOrWhiteSpace(角色创建_姓氏输入框.Text)) { 弹出提示("姓氏不可为空！"); return; }
+        if (string.IsNullOrWhiteSpace(角色创建_名称输入框.Text)) { 弹出提示("名称不可为空！"); return; }
         if (角色创建_身份选择框.Value == 0) { 弹出提示("请选择出身！"); return; }
         重置日志内容();
         PlayerData.Instance.初始化全部数据(角色创建_姓氏输入框.Text, 角色创建_名称输入框.Text, 角色创建_身份选择框.Value);

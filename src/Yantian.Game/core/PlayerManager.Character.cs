@@ -19,6 +19,7 @@ public sealed partial class PlayerManager
         var box = 角色界面.Content;
         box.Spacing = 10;
         角色界面_玩家名称显示 = box.AddText("角色界面_玩家名称显示", "", TextStyle.Heading.Sized(32), 0, 50);
+        角色界面_玩家名称显示.ShrinkToFit = true;
         var 纸 = box.AddSheet("角色界面_装备栏", 460, 300, new Insets(40, 22, 40, 22), 10);
         TextView 装备(string name) => 纸.AddText(name, "", TextStyle.Label.Sized(26) with { Wrap = false }, 0, 44);
         角色界面_头部装备显示 = 装备("角色界面_头部装备显示");

@@ -21,6 +21,7 @@ public sealed partial class PlayerManager
         var 面板 = gui.游戏界面_玩家面板;
         TextView 栏(string name, float w) => 面板.AddText(name, "", TextStyle.Figure, w, 0);
         游戏主界面_姓名显示 = 栏("游戏主界面_姓名显示", 200);
+        游戏主界面_姓名显示.ShrinkToFit = true; // the longest name and the state's under it, in one cell
         游戏主界面_年龄显示 = 栏("游戏主界面_年龄显示", 116);
         游戏主界面_身份显示 = 栏("游戏主界面_身份显示", 116);
         游戏主界面_官职显示 = 栏("游戏主界面_官职显示", 116);
