@@ -199,8 +199,8 @@ public sealed partial class JiazuManager
             家族成员详情妻妾界面.Hide();
             家族成员详情子女界面.Hide();
             int 关系 = D.获取家族成员关系序号(预操作家族成员号);
-            if (关系 is 3 or 4) 家族成员详情妻妾界面.Show();
-            else if (关系 is 5 or 6) 家族成员详情子女界面.Show();
+            if (关系 is 成员关系码.妻 or 成员关系码.妾) 家族成员详情妻妾界面.Show();
+            else if (关系 is 成员关系码.子 or 成员关系码.女) 家族成员详情子女界面.Show();
             刷新家族成员详情UI显示();
             家族成员详情界面.Show();
         }
@@ -215,9 +215,9 @@ public sealed partial class JiazuManager
         string 婚姻 = "</color>\r\n成婚状态：<color=black>" + JiazuData.返回家族成员成婚状态显示(m.成婚状态) + "</color>\r\n成婚年数：<color=black>" + m.成婚年数 + "</color>年";
         家族成员详情_信息显示.Text = m.成员关系序号 switch
         {
-            1 or 2 or 3 or 4 => 基本 + "</color>",
-            6 => 基本 + 婚姻,
-            5 => 基本 + 婚姻 + "\r\n军事能力：<color=black>" + m.军事能力 + "</color>\r\n政治能力：<color=black>" + m.政治能力 + "</color>\r\n商业能力：<color=black>" + m.商业能力 + "</color>",
+            成员关系码.父 or 成员关系码.母 or 成员关系码.妻 or 成员关系码.妾 => 基本 + "</color>",
+            成员关系码.女 => 基本 + 婚姻,
+            成员关系码.子 => 基本 + 婚姻 + "\r\n军事能力：<color=black>" + m.军事能力 + "</color>\r\n政治能力：<color=black>" + m.政治能力 + "</color>\r\n商业能力：<color=black>" + m.商业能力 + "</color>",
             _ => "",
         };
     }

@@ -195,7 +195,7 @@ public sealed partial class GameUIManager
     public void 刷新角色创建界面身份介绍显示()
     {
         int v = 角色创建_身份选择框.Value;
-        角色创建_身份介绍显示.Text = "出身介绍\r\n<color=black>" + (v is >= 1 and <= 3 ? 出身介绍[v - 1] : "请选择出身") + "</color>";
+        角色创建_身份介绍显示.Text = "出身介绍\r\n<color=black>" + (v is >= 出身码.百姓之子 and <= 出身码.商人之子 ? 出身介绍[v - 1] : "请选择出身") + "</color>";
     }
 
     public void 角色创建_进入()
@@ -203,7 +203,7 @@ public sealed partial class GameUIManager
         // A name of spaces only is no name: it is refused as an empty one.
         if (string.IsNullOrWhiteSpace(角色创建_姓氏输入框.Text)) { 弹出提示("姓氏不可为空！"); return; }
         if (string.IsNullOrWhiteSpace(角色创建_名称输入框.Text)) { 弹出提示("名称不可为空！"); return; }
-        if (角色创建_身份选择框.Value == 0) { 弹出提示("请选择出身！"); return; }
+        if (角色创建_身份选择框.Value is < 出身码.百姓之子 or > 出身码.商人之子) { 弹出提示("请选择出身！"); return; }
         重置日志内容();
         PlayerData.Instance.初始化全部数据(角色创建_姓氏输入框.Text, 角色创建_名称输入框.Text, 角色创建_身份选择框.Value);
         CunDangManager.Instance.开始新游戏();
