@@ -16,6 +16,8 @@ public class LineBreakTests
     [InlineData("他说了：“好的”", 100, new[] { "他说了：", "“好的”" })]
     [InlineData("一二三四（五）", 100, new[] { "一二三四", "（五）" })]
     [InlineData("一二三四五六七八九十", 100, new[] { "一二三四五", "六七八九十" })]
+    [InlineData("您的<color=black>父亲欧阳大山</color>", 140, new[] { "您的", "父亲欧阳大山" })]
+    [InlineData("<color=black>一二三四五六七八九十一二三</color>", 100, new[] { "一二三四五", "六七八九十", "一二三" })]
     public void A_line_never_parts_a_number_from_its_unit_nor_leaves_an_opening_quote_at_its_end(string text, float width, string[] lines)
     {
         Assert.Equal(lines, Lines(text, width));

@@ -44,7 +44,8 @@ public sealed class TextLayoutResult
 /// except where that would part what reads as one: a Latin word or a number stays whole, a number
 /// keeps the unit after it (1级, 3200文), closing punctuation never starts a line and opening
 /// punctuation never ends one (the characters move down together). Where a line has no such
-/// break at all, it breaks where it is full.
+/// break at all, it breaks where it is full. Nor does a line end inside a short highlighted value
+/// (a run in its own colour, such as "<color=black>父亲李承</color>": a name, a sum, a date).
 /// </summary>
 public static class TextLayout
 {
@@ -55,6 +56,8 @@ public static class TextLayout
     {
         public int Codepoint;
         public int Span;
+        /// <summary>One more than the index of the highlighted value the character is in, or 0.</summary>
+        public int Unbroken;
         public float Advance;
         public string Text;
     }
@@ -86,12 +89,13 @@ public static class TextLayout
         {
             var s = spans[si];
             float size = s.Size ?? defaultSize;
+            int unbroken = IsValue(s) ? si + 1 : 0;
             foreach (var rune in s.Text.EnumerateRunes())
             {
                 if (rune.Value == '\r') continue;
                 if (rune.Value == '\n') { EmitParagraph(); continue; }
                 int cp = rune.Value == '\t' ? ' ' : rune.Value;
-                para.Add(new Unit { Codepoint = cp, Span = si, Advance = m.Advance(cp, size), Text = rune.ToString() });
+                para.Add(new Unit { Codepoint = cp, Span = si, Unbroken = unbroken, Advance = m.Advance(cp, size), Text = rune.ToString() });
             }
         }
         EmitParagraph();
@@ -124,7 +128,7 @@ public static class TextLayout
             w += u[i].Advance;
         }
         if (i >= u.Count) return u.Count;
-        if (u[i].Codepoint == ' ') return i;
+        if (u[i].Codepoint == ' ' && (u[i].Unbroken == 0 || u[i].Unbroken != u[i - 1].Unbroken)) return i;
 
         int b = i;
         while (b > start && !CanBreakBefore(u, b)) b--;
@@ -138,12 +142,25 @@ public static class TextLayout
     /// <summary>Whether a line may end just before character <paramref name="b"/>.</summary>
     static bool CanBreakBefore(List<Unit> u, int b)
     {
+        if (u[b].Unbroken != 0 && u[b].Unbroken == u[b - 1].Unbroken) return false; // inside a name
         int before = u[b - 1].Codepoint, at = u[b].Codepoint;
         if (at == ' ' || before == ' ') return true;
         if (IsIn(NoLineStart, at) || IsIn(NoLineEnd, before)) return false;
         if (IsWordChar(before) && IsWordChar(at)) return false;
         // A number and the unit or measure word after it.
         if (char.IsAsciiDigit((char)before) && before < 0x80 && IsHan(at)) return false;
+        return true;
+    }
+
+    /// <summary>The longest highlighted run that is kept on one line.</summary>
+    const int LongestValue = 12;
+
+    /// <summary>A run set in its own colour, short enough to be one value: a name with its title, a sum, a date.</summary>
+    static bool IsValue(TextSpan s)
+    {
+        if (s.Color == null) return false;
+        int n = 0;
+        foreach (var _ in s.Text.EnumerateRunes()) if (++n > LongestValue) return false;
         return true;
     }
 
