@@ -240,6 +240,20 @@ public class ClanLifeTests
     }
 
     [Fact]
+    public void Two_deaths_in_one_day_show_one_funeral_panel_but_both_are_in_the_log()
+    {
+        using var g = new TestGame();
+        g.SetDate(1567, 3, 2);
+        (Member(1).成员健康值, Member(1).成员生命值) = (0, 1);
+        (Member(2).成员健康值, Member(2).成员生命值) = (0, 1);
+        g.DayWith(("家族成员存活", [12, 13]));
+        // The panel shows the later death, as the rules have it; the log keeps the father's too.
+        Assert.StartsWith("您的母亲赵静于1567年3月3日逝世", g.Host.Text("随机事件_内容显示"));
+        Assert.Contains("家族通知：您的<color=black>父亲李承</color>于<color=black>1567</color>年<color=black>3</color>月<color=black>3</color>日逝世，终年<color=black>38</color>岁。", g.LogText);
+        Assert.Contains("家族通知：您的<color=black>母亲赵静</color>于<color=black>1567</color>年<color=black>3</color>月<color=black>3</color>日逝世，终年<color=black>38</color>岁。", g.LogText);
+    }
+
+    [Fact]
     public void A_death_with_no_known_relation_costs_mood_once_and_raises_no_funeral()
     {
         using var g = new TestGame();

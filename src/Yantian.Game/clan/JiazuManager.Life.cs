@@ -48,6 +48,11 @@ public sealed partial class JiazuManager
             m.成员健康值 = 0;
             string 称谓 = 返回亲属称谓(m.成员关系序号);
             if (称谓.Length == 0) continue;
+            // The funeral panel shows one death at a time (a later one the same turn takes its
+            // place); the log keeps every one.
+            var t = TimeData.Instance;
+            G.新增日志("家族通知：您的<color=black>" + 称谓 + RichText.Escape(m.成员姓氏 + m.成员名称) + "</color>于<color=black>" + t.日期年 +
+                "</color>年<color=black>" + t.日期月 + "</color>月<color=black>" + t.日期日 + "</color>日逝世，终年<color=black>" + m.成员年龄 + "</color>岁。");
             EventManager.Instance.触发事件1(称谓, m.成员姓氏 + m.成员名称, m.成员年龄);
         }
     }
