@@ -183,13 +183,17 @@ public sealed partial class JiazuManager
     public void 刷新家族界面UI显示() =>
         家族界面_容纳人数显示.Text = "房屋容纳人数：<color=black>" + D.获取家族成员存活人数() + "</color>人/<color=black>" + D.获取家族房屋可容纳人数(D.获取房屋等级()) + "</color>人";
 
-    /// <summary>One row per member in list order, the dead included.</summary>
+    /// <summary>One row per member in list order, the dead included and greyed.</summary>
     public void 生成家族列表()
     {
         销毁家族列表();
         GameUIManager.生成列表(家族界面_列表, 家族成员行模板, D.家族成员列表, m => m.成员序号,
             m => [RichText.Escape(m.成员姓氏 + m.成员名称), m.成员年龄 + "岁", m.成员健康值.ToString(), JiazuData.返回家族成员关系(m.成员关系序号), JiazuData.返回家族成员状态(m.成员生命值, m.成员健康值)],
             控制家族成员详情界面显示);
+        // The dead stay in the list, their whole row in faded ink.
+        foreach (var row in 家族界面_列表.Children.OfType<NoItem>())
+            if (D.获取家族成员生命值(row.序号) <= 0)
+                foreach (var cell in row.Children.OfType<TextView>()) cell.Color = Palette.Muted;
     }
 
     public void 销毁家族列表() => 家族界面_列表.DestroyChildren();
