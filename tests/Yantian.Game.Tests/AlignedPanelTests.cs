@@ -108,4 +108,20 @@ public class AlignedPanelTests
         float fathers = Room(1, 4);
         Assert.Equal(5 * 30, sons - fathers, 0.5); // five lines fewer, five rows of 30 less
     }
+    [Theory]
+    [InlineData("游戏界面_家族按钮", "家族界面", new[] { "姓名", "年龄", "健康", "关系", "状态" })]
+    [InlineData("游戏界面_府县按钮", "府县界面", new[] { "府县", "所属", "归属" })]
+    [InlineData("游戏界面_学业按钮", "学业界面", new[] { "学业", "等级", "介绍" })]
+    public void Each_column_head_sits_over_its_cells(string button, string table, string[] heads)
+    {
+        using var g = new TestGame();
+        g.Host.Press(button);
+        g.Ui.Layout();
+        var row = g.Host.Find(table + "_列表")!.Children.First(r => r.Active);
+        for (int i = 0; i < heads.Length; i++)
+        {
+            RectF head = g.Host.Find(table + "_表头" + heads[i])!.WorldRect, cell = row[i].WorldRect;
+            Assert.Equal((cell.X, cell.W), (head.X, head.W));
+        }
+    }
 }
