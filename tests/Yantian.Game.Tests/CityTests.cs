@@ -8,7 +8,7 @@ public class CityTests
     static List<NoItem> Rows => Cm.府县界面_列表.Children.OfType<NoItem>().ToList();
     static string[] RowTexts(NoItem row) => row.Children.OfType<TextView>().Select(t => t.Text).ToArray();
 
-    static void OpenDetail(TestGame g, int id)
+    internal static void OpenDetail(TestGame g, int id)
     {
         if (!Cm.府县界面.Active) g.Host.Press("游戏界面_府县按钮");
         var area = Cm.府县界面_列表区域;

@@ -21,6 +21,9 @@ public class ClanScreenTests
             ["刘安", "2岁", "45", "子", "抱恙"],
         ], Rows.Select(RowTexts));
         Assert.Equal([1, 2, wife, son], Rows.Select(r => r.序号));
+        // The dead wife's whole row is in faded ink, the living rows are not.
+        Assert.Equal([false, false, true, false], Rows.Select(r => r.Children.OfType<TextView>().All(t => t.Color == Palette.Muted)));
+        Assert.All(Rows.Where(r => r.序号 != wife).SelectMany(r => r.Children.OfType<TextView>()), t => Assert.NotEqual(Palette.Muted, t.Color));
 
         g.Host.Press("家族界面_关闭按钮");
         Assert.False(Jm.家族界面.Active);

@@ -200,4 +200,28 @@ public class ScreenLayoutTests
         ui.Layout();
         AssertTidy(ui.Find("插屏广告面板")!, "interstitial");
     }
+    [Theory]
+    // label | value as drawn, for one composed line
+    [InlineData("铜钱:<color=black>-5</color>文", "铜钱", "-5文")]
+    [InlineData("时辰：<color=black>12:30</color>", "时辰", "12:30")]
+    [InlineData(" 关系 ：<color=black>父</color>", "关系", "父")]
+    [InlineData("<color=black>a:b</color>", "", "a:b")]
+    [InlineData("没有冒号的一行", "", "没有冒号的一行")]
+    public void A_field_is_cut_at_its_first_colon_and_the_value_keeps_its_markup(string line, string label, string value)
+    {
+        var f = new FieldList("表", 400, 180, 30);
+        f.Text = "甲：<color=black>1</color>\r\n" + line;
+        Assert.Equal(2, f.Count);
+        Assert.Equal(("甲", "1"), (f.LabelAt(0).PlainText, f.ValueAt(0).PlainText));
+        Assert.Equal((label, value), (f.LabelAt(1).PlainText, f.ValueAt(1).PlainText));
+        Assert.Equal(value, f.ValueOf(label));
+        Assert.Equal(f.ValueAt(1).Text.Contains("<color=black>"), line.Contains("<color=black>"));
+        Assert.Equal(RichText.Plain(f.Text), f.PlainText);
+
+        // Fewer lines with other labels leave no row of the old ones behind.
+        f.Text = "乙：<color=black>2</color>";
+        Assert.Equal(("乙", "2"), (f.LabelAt(0).PlainText, f.ValueAt(0).PlainText));
+        Assert.Single(f.Children);
+        Assert.Null(f.ValueOf("甲"));
+    }
 }

@@ -11,7 +11,7 @@ public sealed partial class JiazuManager
 
     public Window 家族成员详情界面 = null!;
     public TextView 家族成员详情_姓名显示 = null!;
-    public TextView 家族成员详情_信息显示 = null!;
+    public FieldList 家族成员详情_信息显示 = null!;
     public Panel 家族成员详情妻妾界面 = null!;
     public Panel 家族成员详情子女界面 = null!;
     public Button 家族成员详情_更名按钮 = null!;
@@ -32,6 +32,7 @@ public sealed partial class JiazuManager
     static readonly float[] 列宽 = [250, 140, 140, 140, 150];
     static readonly string[] 列名 = ["姓名", "年龄", "健康", "关系", "状态"];
     const float 行高 = 48;
+    const float 成员详情行高 = 30;
 
     const string 帮助文本 =
         "家族成员\r\n" +
@@ -80,7 +81,10 @@ public sealed partial class JiazuManager
         box.Spacing = 6;
         家族成员详情_姓名显示 = box.AddText("家族成员详情_姓名显示", "", TextStyle.Heading, 0, 44);
         家族成员详情_姓名显示.ShrinkToFit = true;
-        家族成员详情_信息显示 = box.AddText("家族成员详情_信息显示", "", TextStyle.Value, 300, 310);
+        // The member's record on a sheet as long as its lines (four for a parent, nine for a son).
+        var 纸 = box.AddSheet("家族成员详情_纸", 440, 0, new Insets(20, 14, 20, 14));
+        纸.Fit = true;
+        家族成员详情_信息显示 = 纸.Put(new FieldList("家族成员详情_信息显示", 400, 186, 成员详情行高, 28, 22));
         box.AddSpacer();
 
         // Rename, then what the member's relation allows; alone, the rename button sits in the middle.
@@ -179,13 +183,17 @@ public sealed partial class JiazuManager
     public void 刷新家族界面UI显示() =>
         家族界面_容纳人数显示.Text = "房屋容纳人数：<color=black>" + D.获取家族成员存活人数() + "</color>人/<color=black>" + D.获取家族房屋可容纳人数(D.获取房屋等级()) + "</color>人";
 
-    /// <summary>One row per member in list order, the dead included.</summary>
+    /// <summary>One row per member in list order, the dead included and greyed.</summary>
     public void 生成家族列表()
     {
         销毁家族列表();
         GameUIManager.生成列表(家族界面_列表, 家族成员行模板, D.家族成员列表, m => m.成员序号,
             m => [RichText.Escape(m.成员姓氏 + m.成员名称), m.成员年龄 + "岁", m.成员健康值.ToString(), JiazuData.返回家族成员关系(m.成员关系序号), JiazuData.返回家族成员状态(m.成员生命值, m.成员健康值)],
             控制家族成员详情界面显示);
+        // The dead stay in the list, their whole row in faded ink.
+        foreach (var row in 家族界面_列表.Children.OfType<NoItem>())
+            if (D.获取家族成员生命值(row.序号) <= 0)
+                foreach (var cell in row.Children.OfType<TextView>()) cell.Color = Palette.Muted;
     }
 
     public void 销毁家族列表() => 家族界面_列表.DestroyChildren();
@@ -220,6 +228,17 @@ public sealed partial class JiazuManager
             成员关系码.子 => 基本 + 婚姻 + "\r\n军事能力：<color=black>" + m.军事能力 + "</color>\r\n政治能力：<color=black>" + m.政治能力 + "</color>\r\n商业能力：<color=black>" + m.商业能力 + "</color>",
             _ => "",
         };
+        适应成员详情高度();
+    }
+
+    /// <summary>The window as tall as the member's lines need (a parent's four, a son's nine), centred on the screen.</summary>
+    void 适应成员详情高度()
+    {
+        const float 纸边 = 28, 其余 = Window.TitleBand + 8 + 44 + 6 + 6 + 24 + 54 + 34;
+        float h = 其余 + 家族成员详情_信息显示.Count * 成员详情行高 + 纸边;
+        var frame = 家族成员详情界面.Frame;
+        frame.Rect = frame.Rect with { Y = (UiRoot.CanvasHeight - h) / 2, H = h };
+        家族成员详情界面.Content.Rect = 家族成员详情界面.Content.Rect with { H = h - Window.TitleBand };
     }
 
     public void 控制家族更名界面显示()

@@ -6,12 +6,12 @@ public sealed partial class PlayerManager
     public Window 角色界面 = null!;
     public Window 角色属性界面 = null!;
     public TextView 角色界面_玩家名称显示 = null!;
-    public TextView 角色属性界面_属性显示 = null!;
-    public TextView 角色界面_头部装备显示 = null!;
-    public TextView 角色界面_上身装备显示 = null!;
-    public TextView 角色界面_下身装备显示 = null!;
-    public TextView 角色界面_武器装备显示 = null!;
-    public TextView 角色界面_坐骑装备显示 = null!;
+    public FieldList 角色属性界面_属性显示 = null!;
+    public FieldList 角色界面_头部装备显示 = null!;
+    public FieldList 角色界面_上身装备显示 = null!;
+    public FieldList 角色界面_下身装备显示 = null!;
+    public FieldList 角色界面_武器装备显示 = null!;
+    public FieldList 角色界面_坐骑装备显示 = null!;
 
     void 建立角色界面(GameUIManager gui)
     {
@@ -20,8 +20,9 @@ public sealed partial class PlayerManager
         box.Spacing = 10;
         角色界面_玩家名称显示 = box.AddText("角色界面_玩家名称显示", "", TextStyle.Heading.Sized(32), 0, 50);
         角色界面_玩家名称显示.ShrinkToFit = true;
-        var 纸 = box.AddSheet("角色界面_装备栏", 460, 300, new Insets(40, 22, 40, 22), 10);
-        TextView 装备(string name) => 纸.AddText(name, "", TextStyle.Label.Sized(26) with { Wrap = false }, 0, 44);
+        // One slot a line, the slots' names in one column and what is worn in the next.
+        var 纸 = box.AddSheet("角色界面_装备栏", 460, 300, new Insets(30, 22, 30, 22), 10);
+        FieldList 装备(string name) => 纸.Put(new FieldList(name, 400, 184, 44, 32, 26));
         角色界面_头部装备显示 = 装备("角色界面_头部装备显示");
         角色界面_上身装备显示 = 装备("角色界面_上身装备显示");
         角色界面_下身装备显示 = 装备("角色界面_下身装备显示");
@@ -32,8 +33,8 @@ public sealed partial class PlayerManager
 
         // Made after the character panel, so that it opens above it.
         角色属性界面 = gui.新建窗口("角色属性界面", "角色属性", 560, 620, 控制角色属性界面显示);
-        var 属性纸 = 角色属性界面.Content.AddSheet("角色属性界面_纸", 460, 520, new Insets(48, 16, 32, 8));
-        角色属性界面_属性显示 = 属性纸.AddText("角色属性界面_属性显示", "", TextStyle.Value with { LineSpacing = 1.08f }, 0, 496);
+        var 属性纸 = 角色属性界面.Content.AddSheet("角色属性界面_纸", 460, 520, new Insets(20, 22, 20, 22));
+        角色属性界面_属性显示 = 属性纸.Put(new FieldList("角色属性界面_属性显示", 420, 196, 34, 28));
     }
 
     /// <summary>Each opening recomposes the texts first.</summary>

@@ -11,7 +11,7 @@ public sealed partial class CityManager
 
     public Window 府县详情界面 = null!;
     public TextView 府县详情_地点显示 = null!;
-    public TextView 府县详情_内容显示 = null!;
+    public FieldList 府县详情_内容显示 = null!;
 
     static readonly float[] 列宽 = [250, 290, 250];
     static readonly string[] 列名 = ["府县", "所属", "归属"];
@@ -29,8 +29,8 @@ public sealed partial class CityManager
         var 详情 = 府县详情界面.Content;
         详情.Spacing = 6;
         府县详情_地点显示 = 详情.AddText("府县详情_地点显示", "", TextStyle.Heading.Sized(30), 0, 44);
-        var 纸 = 详情.AddSheet("府县详情_纸", 440, 370, new Insets(40, 20, 30, 10));
-        府县详情_内容显示 = 纸.AddText("府县详情_内容显示", "", TextStyle.Value with { LineSpacing = 1.1f }, 0, 340);
+        var 纸 = 详情.AddSheet("府县详情_纸", 440, 370, new Insets(20, 22, 20, 22));
+        府县详情_内容显示 = 纸.Put(new FieldList("府县详情_内容显示", 400, 186, 36, 28));
         详情.AddSpacer();
         详情.AddButton("府县详情_提升关系按钮", "提升关系", 府县详情_提升关系, 200, 56, Skin.SealButton);
     }

@@ -77,13 +77,14 @@ public sealed class UiDriver(UiRoot ui)
     public string Text(string name) => Text(Get(name));
 
     /// <summary>
-    /// What the player reads on a widget, markup removed: a text, an input's typed text, a
+    /// What the player reads on a widget, markup removed: a text (label:value fields whole, as composed), an input's typed text, a
     /// drop-down's chosen option, a toggle's or button's label; for anything else (a row button,
     /// a panel) the texts of its shown children, one a line.
     /// </summary>
     public static string Text(Widget w) => w switch
     {
         TextView tv => tv.PlainText,
+        FieldList f => f.PlainText,
         InputField f => f.Text,
         Dropdown d => RichText.Plain(d.CaptionText),
         Toggle t => RichText.Plain(t.Label),
