@@ -138,15 +138,18 @@ public sealed partial class CunDangManager
         if (操作档号 is >= 1 and <= 4) 写入存档(操作档号);
     }
 
-    /// <summary>After a completed turn, by the automatic-save choice: never, every turn, on the 1st, on New Year.</summary>
-    public void 判断自动存档逻辑()
+    /// <summary>
+    /// After a completed turn, by the automatic-save choice: never, every turn, when the turn passed
+    /// a 1st of a month, when it passed New Year. A day passed counts wherever in the turn it fell,
+    /// so ten-day turns save monthly and yearly as one-day turns do.
+    /// </summary>
+    public void 判断自动存档逻辑(bool 过月初, bool 过新年)
     {
-        var t = TimeData.Instance;
         bool 到期 = 自动存档选择框.Value switch
         {
             1 => true,
-            2 => t.日期日 == 1,
-            3 => t.日期月 == 1 && t.日期日 == 1,
+            2 => 过月初,
+            3 => 过新年,
             _ => false,
         };
         if (!到期) return;
