@@ -37,11 +37,15 @@ public sealed class SavingTests : IDisposable
             click {TurnButton}
             click 游戏界面_存档按钮
             click 写档_存档1按钮
+            expect 提示内容 第一档已有存档：
+            click 提示确定按钮
             click 游戏界面_返回主界面按钮
             click 提示确定按钮
             click 插屏广告关闭按钮
             click 开始界面_继续游戏按钮
             expect 读档_存档1 已有存档
+            expect 读档_存档1_姓名 张三
+            expect 读档_存档1_日期 隆庆1年 1567年2月4日
             click 读档_存档1按钮
             text {DateLine}
             rect {TurnButton}

@@ -114,7 +114,7 @@ public class SaveFormatTests
         Assert.Null(SaveFormat.Decode<SaveManager>(file[..^1]));
         Assert.Null(SaveFormat.Decode<SaveManager>(file[..20]));
         var later = (byte[])file.Clone();
-        later[4] = 2; // format version 2, whatever it will be, is not guessed at
+        later[4] = 3; // format version 3, whatever it will be, is not guessed at
         Assert.Null(SaveFormat.Decode<SaveManager>(later));
     }
 

@@ -61,6 +61,40 @@ public class SaveTests
         Assert.Equal(saved, g.Slots.存档文件是否存在(1));
     }
 
+    /// <summary>
+    /// Ten-day turns from a start date, and the date slot 1 holds after each turn: a turn saves
+    /// when it passed the 1st of a month (option 2) or New Year (option 3) on any of its days.
+    /// </summary>
+    public static TheoryData<int, string, string[]> TenDayTurns => new()
+    {
+        { 2, "1567-2-1", ["1567-2-1", "1567-2-1", "1567-3-3", "1567-3-3", "1567-3-3", "1567-4-2", "1567-4-2", "1567-4-2", "1567-5-2", "1567-5-2", "1567-5-2", "1567-6-1"] },
+        { 3, "1567-2-1", ["1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1", "1567-2-1"] },
+        { 2, "1567-12-12", ["1567-12-12", "1568-1-1", "1568-1-1", "1568-1-1", "1568-1-1", "1568-2-10"] },
+        { 3, "1567-12-15", ["1567-12-15", "1568-1-4", "1568-1-4", "1568-1-4"] },
+        { 3, "1568-12-22", ["1569-1-1", "1569-1-1"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TenDayTurns))]
+    public void Ten_day_turns_save_monthly_and_yearly_when_they_pass_the_boundary(int option, string start, string[] slotAfterEachTurn)
+    {
+        using var g = new TestGame();
+        g.Player.设置玩家旬进程权限(true);
+        var d = start.Split('-').Select(int.Parse).ToArray();
+        g.SetDate(d[0], d[1], d[2]);
+        g.Slots.保存手动存档(1);
+        g.Host.Choose("回合进程选择框", 1);
+        g.Host.Choose("自动存档选择框", option);
+        var held = new List<string>();
+        foreach (var _ in slotAfterEachTurn)
+        {
+            Play.Turn(g);
+            var s = g.Slots.文件.ReadSlot(1)!;
+            held.Add($"{s.日期年}-{s.日期月}-{s.日期日}");
+        }
+        Assert.Equal(slotAfterEachTurn, held);
+    }
+
     [Fact]
     public void A_due_automatic_save_with_no_slot_chosen_asks_for_a_slot()
     {

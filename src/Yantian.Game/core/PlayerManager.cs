@@ -16,7 +16,7 @@ public sealed partial class PlayerManager
         建立界面(gui);
     }
 
-    /// <summary>Lets one day or ten days pass. A death ends the turn at once.</summary>
+    /// <summary>Lets one day or ten days pass. A death ends the turn at once; a completed one runs the automatic save.</summary>
     public void 完成回合()
     {
         int 天数;
@@ -33,12 +33,17 @@ public sealed partial class PlayerManager
                 break;
             default: 天数 = 0; break;
         }
+        // Which boundaries the turn passed: a ten-day turn rarely ends on the 1st it went through.
+        var t = TimeData.Instance;
+        bool 过月初 = false, 过新年 = false;
         for (int i = 0; i < 天数; i++)
         {
             TimeManager.Instance.时间流逝逻辑();
             if (!PlayerData.Instance.获取玩家存活状态()) return;
+            过月初 |= t.日期日 == 1;
+            过新年 |= t.是新年;
         }
-        CunDangManager.Instance.判断自动存档逻辑();
+        CunDangManager.Instance.判断自动存档逻辑(过月初, 过新年);
     }
 
     public void 获取旬进程权限逻辑() => RewardManager.Instance.SetID(2);

@@ -18,6 +18,8 @@ public interface IPlatform
     ISoundPlayer Effects => SilentPlayer.Instance;
     /// <summary>The build's configuration (gift codes, group links), read from game.json.</summary>
     GameConfig Config => GameConfig.Default;
+    /// <summary>The wall clock, in the machine's local time.</summary>
+    DateTimeOffset Now => DateTimeOffset.Now;
 }
 
 public interface ISoundPlayer
@@ -49,6 +51,9 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
     public ISoundPlayer Music { get; } = new SilentPlayer();
     public ISoundPlayer Effects { get; } = new SilentPlayer();
     public GameConfig Config { get; init; } = GameConfig.Default;
+    /// <summary>A clock the test sets; the real one while it is null.</summary>
+    public DateTimeOffset? Clock { get; set; }
+    public DateTimeOffset Now => Clock ?? DateTimeOffset.Now;
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
     public void Quit() => QuitRequested = true;

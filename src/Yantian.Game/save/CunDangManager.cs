@@ -65,7 +65,7 @@ public sealed partial class CunDangManager
         }
         try
         {
-            文件.Write(序号, 创建存档());
+            文件.Write(序号, 创建存档(), platform.Now);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -74,6 +74,19 @@ public sealed partial class CunDangManager
             GameUIManager.Instance.弹出提示("存档保存失败！");
             return false;
         }
+    }
+
+    /// <summary>
+    /// A slot button of the save panel. An empty slot saves at once (the first save of a new game
+    /// asks nothing); one that holds a save asks first, naming the save it would replace, and OK
+    /// writes exactly that slot.
+    /// </summary>
+    public void 选择写档(int 序号)
+    {
+        var 概况 = 文件.Look(序号);
+        // A game that cannot save is told so at once rather than asked first.
+        if (!概况.存在 || 目录被占用 || 已释放) { 保存手动存档(序号); return; }
+        TiShiManager.Instance.打开提示(覆盖提示(序号, 概况), () => 保存手动存档(序号));
     }
 
     public void 保存手动存档(int 序号)
@@ -138,15 +151,18 @@ public sealed partial class CunDangManager
         if (操作档号 is >= 1 and <= 4) 写入存档(操作档号);
     }
 
-    /// <summary>After a completed turn, by the automatic-save choice: never, every turn, on the 1st, on New Year.</summary>
-    public void 判断自动存档逻辑()
+    /// <summary>
+    /// After a completed turn, by the automatic-save choice: never, every turn, when the turn passed
+    /// a 1st of a month, when it passed New Year. A day passed counts wherever in the turn it fell,
+    /// so ten-day turns save monthly and yearly as one-day turns do.
+    /// </summary>
+    public void 判断自动存档逻辑(bool 过月初, bool 过新年)
     {
-        var t = TimeData.Instance;
         bool 到期 = 自动存档选择框.Value switch
         {
             1 => true,
-            2 => t.日期日 == 1,
-            3 => t.日期月 == 1 && t.日期日 == 1,
+            2 => 过月初,
+            3 => 过新年,
             _ => false,
         };
         if (!到期) return;
@@ -178,10 +194,15 @@ public sealed partial class CunDangManager
 
     public void 刷新存档状态(TextView 文本, int 序号) => 文本.Text = 存档文件是否存在(序号) ? "已有存档" : "无存档";
 
+    /// <summary>Both panels' slots: what each holds, with the summary of its save beneath; each file's head is read once.</summary>
     public void 刷新全部存档状态()
     {
-        for (int i = 1; i <= 4; i++) 刷新存档状态(写档文本[i - 1], i);
-        for (int i = 1; i <= 4; i++) 刷新存档状态(读档文本[i - 1], i);
+        for (int i = 1; i <= 4; i++)
+        {
+            var 概况 = 文件.Look(i);
+            显示档位(写档文本[i - 1], 写档摘要[i - 1], 概况);
+            显示档位(读档文本[i - 1], 读档摘要[i - 1], 概况);
+        }
     }
 
     public void 保存隐私政策状态()

@@ -9,21 +9,30 @@ namespace Yantian.Save;
 
 /// <summary>
 /// The bytes of a slot file. A file is a header (magic "YTSV", format version, payload length,
-/// SHA-256 of the payload) followed by the payload: the save record in MessagePack. Every record
-/// type ([MessagePackObject] with numbered [Key]s) is written as a map from key to value, so no
-/// key is ever written as a gap, and read from a map or from the array layout of the first
-/// release (index = key). A key that is missing, nil or unknown keeps the field's own default,
-/// so a save written by any build reads in every later build that adds keys of any type.
-/// Files of the first release have no header; they are read without a checksum.
+/// SHA-256 of the payload; from version 2 also the length and SHA-256 of a summary block and the
+/// block itself: who, when in the game and when written, see <see cref="存档摘要"/>) followed by
+/// the payload: the save record in MessagePack. The slot panels read only the head of a file for
+/// its summary. Every record type ([MessagePackObject] with numbered [Key]s) is written as a map
+/// from key to value, so no key is ever written as a gap, and read from a map or from the array
+/// layout of the first release (index = key). A key that is missing, nil or unknown keeps the
+/// field's own default, so a save written by any build reads in every later build that adds keys
+/// of any type. Files of the first release have no header; they are read without a checksum.
 /// </summary>
 public static class SaveFormat
 {
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
     /// <summary>No real save comes near this; a larger file is damaged (or is not a save at all).</summary>
     public const int MaxFileBytes = 16 * 1024 * 1024;
+    /// <summary>A summary is a name, a date and a time: far less than this.</summary>
+    public const int MaxSummaryBytes = 1024;
 
     static readonly byte[] Magic = "YTSV"u8.ToArray();
+    /// <summary>Magic, version, payload length, payload SHA-256: the whole header of version 1.</summary>
     const int HeaderBytes = 4 + 4 + 4 + 32;
+    /// <summary>Version 2 adds the summary's length and SHA-256; the summary follows them.</summary>
+    const int SummaryAt = HeaderBytes + 4 + 32;
+    /// <summary>All the slot panels read of a file: enough for any header and summary.</summary>
+    public const int HeadBytes = SummaryAt + MaxSummaryBytes;
 
     public static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions.Standard
         .WithResolver(CompositeResolver.Create(RecordResolver.Instance, StandardResolver.Instance))
@@ -32,36 +41,89 @@ public static class SaveFormat
     /// <summary>Just the payload: the record, as this build writes it.</summary>
     public static byte[] Payload<T>(T record) => MessagePackSerializer.Serialize(record, Options);
 
-    /// <summary>A whole file: header, then payload.</summary>
-    public static byte[] Encode(SaveManager record)
+    /// <summary>A whole file: header with the summary of the record written at <paramref name="written"/> (now if not given), then payload.</summary>
+    public static byte[] Encode(SaveManager record, DateTimeOffset? written = null)
     {
         var payload = Payload(record);
-        var file = new byte[HeaderBytes + payload.Length];
+        var summary = Payload(存档摘要.从记录(record, written ?? DateTimeOffset.Now));
+        var file = new byte[SummaryAt + summary.Length + payload.Length];
         Magic.CopyTo(file, 0);
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(4), FormatVersion);
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(8), payload.Length);
         SHA256.HashData(payload, file.AsSpan(12, 32));
-        payload.CopyTo(file, HeaderBytes);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(HeaderBytes), summary.Length);
+        SHA256.HashData(summary, file.AsSpan(HeaderBytes + 4, 32));
+        summary.CopyTo(file, SummaryAt);
+        payload.CopyTo(file, SummaryAt + summary.Length);
         return file;
     }
 
-    /// <summary>The record in a file's bytes, or null when the header, checksum or payload does not hold.</summary>
+    /// <summary>
+    /// Where a file's parts lie, from its first bytes and its whole length: the summary block
+    /// (empty before version 2) and the payload. False when the file starts as a slot file but its
+    /// header does not hold: a version this build does not know, or lengths that do not add up.
+    /// </summary>
+    static bool Layout(ReadOnlySpan<byte> head, long fileLength, out int version, out Range summary, out int payloadAt)
+    {
+        version = 0;
+        summary = default;
+        payloadAt = 0;
+        if (head.Length < 4 || !head[..4].SequenceEqual(Magic)) return true;   // the first release: no header
+        if (head.Length < HeaderBytes) return false;
+        version = BinaryPrimitives.ReadInt32LittleEndian(head[4..]);
+        int length = BinaryPrimitives.ReadInt32LittleEndian(head[8..]);
+        // A later format version may change the payload; this build does not guess at it.
+        if (version < 1 || version > FormatVersion) return false;
+        payloadAt = HeaderBytes;
+        if (version >= 2)
+        {
+            if (head.Length < SummaryAt) return false;
+            int s = BinaryPrimitives.ReadInt32LittleEndian(head[HeaderBytes..]);
+            if (s < 1 || s > MaxSummaryBytes) return false;
+            summary = SummaryAt..(SummaryAt + s);
+            payloadAt = SummaryAt + s;
+        }
+        return length >= 0 && length == fileLength - payloadAt;
+    }
+
+    static bool HashHolds(ReadOnlySpan<byte> data, ReadOnlySpan<byte> sum)
+    {
+        Span<byte> actual = stackalloc byte[32];
+        SHA256.HashData(data, actual);
+        return actual.SequenceEqual(sum);
+    }
+
+    /// <summary>The record in a file's bytes, or null when the header, a checksum or the payload does not hold.</summary>
     public static T? Decode<T>(ReadOnlyMemory<byte> file) where T : class
     {
-        var payload = file;
-        if (file.Length >= 4 && file.Span[..4].SequenceEqual(Magic))
-        {
-            if (file.Length < HeaderBytes) return null;
-            var h = file.Span;
-            int version = BinaryPrimitives.ReadInt32LittleEndian(h[4..]);
-            int length = BinaryPrimitives.ReadInt32LittleEndian(h[8..]);
-            // A later format version may change the payload; this build does not guess at it.
-            if (version < 1 || version > FormatVersion || length != file.Length - HeaderBytes) return null;
-            payload = file[HeaderBytes..];
-            Span<byte> sum = stackalloc byte[32];
-            SHA256.HashData(payload.Span, sum);
-            if (!sum.SequenceEqual(h.Slice(12, 32))) return null;
-        }
+        if (!Layout(file.Span, file.Length, out int version, out var summary, out int payloadAt)) return null;
+        var payload = file[payloadAt..];
+        if (version >= 1 && !HashHolds(payload.Span, file.Span.Slice(12, 32))) return null;
+        if (version >= 2 && !HashHolds(file.Span[summary], file.Span.Slice(HeaderBytes + 4, 32))) return null;
+        return DecodePayload<T>(payload);
+    }
+
+    /// <summary>
+    /// The summary in a file's first <see cref="HeadBytes"/> bytes (fewer when the file is shorter),
+    /// given the file's whole length. <see cref="摘要块.无"/> for a file written before slots carried one.
+    /// The payload is not read: a file of the right length with a good summary is taken at its word
+    /// until it is loaded.
+    /// </summary>
+    public static 摘要块 ReadSummary(ReadOnlySpan<byte> head, long fileLength, out 存档摘要? 摘要)
+    {
+        摘要 = null;
+        if (!Layout(head, fileLength, out int version, out var range, out _)) return 摘要块.损坏;
+        if (version < 2) return 摘要块.无;
+        var (at, length) = range.GetOffsetAndLength(int.MaxValue);
+        if (head.Length < at + length || !HashHolds(head.Slice(at, length), head.Slice(HeaderBytes + 4, 32))) return 摘要块.损坏;
+        摘要 = DecodePayload<存档摘要>(head.Slice(at, length).ToArray());
+        if (摘要 != null && 摘要.校验() == null) return 摘要块.有;
+        摘要 = null;
+        return 摘要块.损坏;
+    }
+
+    static T? DecodePayload<T>(ReadOnlyMemory<byte> payload) where T : class
+    {
         if (payload.Length == 0) return null;
         try
         {

@@ -17,6 +17,9 @@ public interface ISlotDisk
     void Delete(string path);
     /// <summary>The bytes of a regular file of at most <paramref name="cap"/> bytes; null for anything else.</summary>
     byte[]? ReadRegular(string path, int cap);
+    /// <summary>The first bytes (at most <paramref name="count"/>) of a regular file of at most <paramref name="cap"/> bytes, and its whole length; null for anything else.</summary>
+    (byte[] Head, long Length)? ReadHead(string path, int count, int cap) =>
+        ReadRegular(path, cap) is { } all ? (all[..Math.Min(count, all.Length)], all.Length) : null;
 }
 
 public sealed class RealSlotDisk : ISlotDisk
@@ -40,7 +43,12 @@ public sealed class RealSlotDisk : ISlotDisk
     /// waits for a writer; so the file is opened without waiting (POSIX), and only a seekable file
     /// whose length is 1 to <paramref name="cap"/> bytes is read, for exactly that many bytes.
     /// </summary>
-    public byte[]? ReadRegular(string path, int cap)
+    public byte[]? ReadRegular(string path, int cap) => Read(path, cap, int.MaxValue)?.Bytes;
+
+    public (byte[] Head, long Length)? ReadHead(string path, int count, int cap) => Read(path, cap, count);
+
+    /// <summary>The first <paramref name="count"/> bytes (all of a shorter file) of a regular file of 1 to <paramref name="cap"/> bytes, and its length.</summary>
+    static (byte[] Bytes, long Length)? Read(string path, int cap, int count)
     {
         try
         {
@@ -49,7 +57,7 @@ public sealed class RealSlotDisk : ISlotDisk
             if (h == null || h.IsInvalid) return null;
             long length = RandomAccess.GetLength(h);
             if (length <= 0 || length > cap) return null;
-            var bytes = new byte[length];
+            var bytes = new byte[Math.Min(length, count)];
             int got = 0;
             while (got < bytes.Length)
             {
@@ -57,7 +65,7 @@ public sealed class RealSlotDisk : ISlotDisk
                 if (n <= 0) return null;
                 got += n;
             }
-            return bytes;
+            return (bytes, length);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {

@@ -37,11 +37,29 @@ public sealed class SlotFiles(string dataFolder, ISlotDisk? disk = null)
     public SaveManager? ReadSlot(int n) => Read(Disk, SlotPath(n));
     public SaveManager? ReadBackup(int n) => Read(Disk, BackupPath(n));
 
-    /// <summary>Writes the slot; throws IOException when the disk refuses, leaving the slot as it was and no temporary file.</summary>
-    public void Write(int n, SaveManager record)
+    /// <summary>
+    /// What the slot panels show of slot <paramref name="n"/>: whether it holds a file, and its
+    /// summary, read from the head of the file alone; a file written before slots carried a summary
+    /// is read whole once. A file that exists without a summary to show is damaged.
+    /// </summary>
+    public 档位概况 Look(int n)
+    {
+        string path = SlotPath(n);
+        if (!Disk.Exists(path)) return new(false, null);
+        if (Disk.ReadHead(path, SaveFormat.HeadBytes, SaveFormat.MaxFileBytes) is not var (head, length)) return new(true, null);
+        return SaveFormat.ReadSummary(head, length, out var 摘要) switch
+        {
+            摘要块.有 => new(true, 摘要),
+            摘要块.无 => new(true, ReadSlot(n) is { } 存档 ? 存档摘要.从记录(存档, null) : null),
+            _ => new(true, null),
+        };
+    }
+
+    /// <summary>Writes the slot, written at <paramref name="written"/> (now if not given); throws IOException when the disk refuses, leaving the slot as it was and no temporary file.</summary>
+    public void Write(int n, SaveManager record, DateTimeOffset? written = null)
     {
         Disk.CreateFolder(ConfigFolder);
-        var bytes = SaveFormat.Encode(record);
+        var bytes = SaveFormat.Encode(record, written);
         string tmp = TempPath(n), slot = SlotPath(n), bak = BackupPath(n), bakTmp = BackupTempPath(n);
         bool renamed = false;
         try
@@ -72,4 +90,10 @@ public sealed class SlotFiles(string dataFolder, ISlotDisk? disk = null)
         foreach (var p in new[] { SlotPath(n), BackupPath(n), TempPath(n), BackupTempPath(n) })
             if (Disk.Exists(p)) Disk.Delete(p);
     }
+}
+
+/// <summary>A slot as the slot panels see it: a file or none, and the summary of a file that is not damaged.</summary>
+public readonly record struct 档位概况(bool 存在, 存档摘要? 摘要)
+{
+    public bool 已损坏 => 存在 && 摘要 == null;
 }
