@@ -126,6 +126,25 @@ public sealed class UiRoot : Widget
     }
 
     /// <summary>
+    /// Where the open dialogs' frames are, on the canvas: the box around the shown parts of every
+    /// modal widget, without the veils they stand on; null when no dialog is open.
+    /// </summary>
+    public RectF? ModalFrames()
+    {
+        Layout();
+        var frames = new List<RectF>();
+        Walk((w, world, _, _) =>
+        {
+            if (!w.Modal) return;
+            foreach (var c in w.Children)
+                if (c.Active) frames.Add(c.Rect.Offset(world.X, world.Y));
+        });
+        if (frames.Count == 0) return null;
+        float x = frames.Min(r => r.X), y = frames.Min(r => r.Y);
+        return new RectF(x, y, frames.Max(r => r.Right) - x, frames.Max(r => r.Bottom) - y);
+    }
+
+    /// <summary>
     /// The topmost widget that catches the pointer at a canvas point, and its visible rectangle, in
     /// the tree as last laid out. It changes nothing; input that arrives while the layout is dirty
     /// lays it out first.
