@@ -94,6 +94,65 @@ public class KitTests
     }
 
     [Fact]
+    public void A_window_opens_with_the_caret_in_its_first_input_and_Enter_presses_its_default_button()
+    {
+        var ui = new UiRoot();
+        int sent = 0, turns = 0;
+        ui.DefaultButton = ui.Screens.AddButton("回合", "回合", () => turns++, 100, 40);
+        var w = new Window(ui.Screens, "甲界面", "甲", 500, 300);
+        var f = w.Content.Put(new InputField("甲_输入", new RectF(0, 0, 300, 48)));
+        w.FirstInput = f;
+        w.DefaultButton = w.Content.AddButton("甲_确定", "确定", () => sent++, 120, 50);
+        var other = new Window(ui.Screens, "乙界面", "乙", 300, 200);
+
+        w.Show();
+        Assert.Same(f, ui.Focused);
+        ui.TextInput("书");
+        ui.KeyDown(Key.Enter);
+        Assert.Equal(("书", 1, 0), (f.Text, sent, turns));
+
+        // A window opened over it takes the keys: nothing is typed into the covered field, and
+        // Enter presses nothing, since the window in front has no default button.
+        other.Show();
+        ui.TextInput("x");
+        ui.KeyDown(Key.Enter);
+        Assert.Equal(("书", 1, 0), (f.Text, sent, turns));
+        ui.KeyDown(Key.Escape);
+        Assert.False(other.Active);
+        ui.TextInput("画");
+        Assert.Equal("书画", f.Text);
+
+        // Esc in the field closes its window; with no window open Enter and Space finish turns.
+        ui.KeyDown(Key.Escape);
+        Assert.False(w.Active);
+        ui.TextInput("y");
+        ui.KeyDown(Key.Enter);
+        ui.KeyDown(Key.Space);
+        Assert.Equal(("书画", 1, 2), (f.Text, sent, turns));
+    }
+
+    [Fact]
+    public void Enter_in_a_field_moves_to_an_empty_one_before_it_presses_the_default_button()
+    {
+        var ui = new UiRoot();
+        int sent = 0;
+        var w = new Window(ui.Screens, "甲界面", "甲", 500, 400);
+        var a = w.Content.Put(new InputField("姓", new RectF(0, 0, 300, 48)));
+        var b = w.Content.Put(new InputField("名", new RectF(0, 0, 300, 48)));
+        (w.FirstInput, w.DefaultButton) = (a, w.Content.AddButton("进入", "进入", () => sent++, 120, 50));
+        w.Show();
+        ui.KeyDown(Key.Enter);                 // both empty: on to the next one
+        Assert.Same(b, ui.Focused);
+        ui.TextInput("三");
+        ui.KeyDown(Key.Enter);                 // back to the one still empty
+        Assert.Same(a, ui.Focused);
+        Assert.Equal(0, sent);
+        ui.TextInput("张");
+        ui.KeyDown(Key.Enter);
+        Assert.Equal(("张", "三", 1), (a.Text, b.Text, sent));
+    }
+
+    [Fact]
     public void A_table_lines_its_heads_up_with_the_cells_and_fills_rows_from_records()
     {
         var ui = new UiRoot();

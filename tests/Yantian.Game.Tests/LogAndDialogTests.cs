@@ -58,6 +58,80 @@ public class LogAndDialogTests
         Assert.DoesNotContain(g.Gui.系统画布.Children, w => w.Name == "弹出提示");
     }
 
+    static List<Widget> ToastWidgets(TestGame g) => g.Gui.系统画布.Children.Where(w => w.Name == "弹出提示").ToList();
+
+    [Fact]
+    public void The_same_toast_again_starts_over_instead_of_stacking()
+    {
+        using var g = new TestGame();
+        g.Host.Press("游戏界面_礼包按钮");
+        for (int i = 0; i < 8; i++)
+        {
+            g.Host.Press("游戏礼包_确定按钮");  // nothing typed
+            g.Host.Frame(0.1);
+        }
+        Assert.Equal(["请输入礼包码！"], g.Toasts);
+        var toast = Assert.Single(ToastWidgets(g));
+        // 1.8 s after the first click, 1.1 s after the last: the first toast's own time would be fading it.
+        g.Host.Frame(1.0);
+        Assert.Equal(("请输入礼包码！", 1f), (Assert.Single(g.Toasts), toast.Alpha));
+        g.Host.Frame(0.85);
+        Assert.Single(g.Toasts);
+        g.Host.Frame(0.06);                      // two seconds after the last click
+        Assert.Empty(g.Toasts);
+        g.Gui.弹出提示("请输入礼包码！");          // gone, it comes back as a new toast
+        Assert.Single(g.Toasts);
+    }
+
+    [Theory]
+    // The window in front (none: the main screen), the top and bottom of its frame, how many of
+    // four different toasts fit above and below it: the newest ones stay.
+    [InlineData("", 720, 720, 4)]
+    [InlineData("礼包", 210, 510, 4)]
+    [InlineData("提示", 190, 530, 4)]
+    [InlineData("创建角色", 100, 620, 4)]
+    [InlineData("府县", 50, 670, 2)]
+    public void Toasts_are_compact_and_stack_clear_of_the_dialog_in_front(string window, float top, float bottom, int fit)
+    {
+        using var g = new TestGame();
+        switch (window)
+        {
+            case "礼包": g.Host.Press("游戏界面_礼包按钮"); break;
+            case "提示": TiShiManager.Instance.打开提示("测试", () => { }); break;
+            case "创建角色": g.Gui.新游戏(); break;
+            case "府县": g.Host.Press("游戏界面_府县按钮"); break;
+        }
+        string[] texts = ["此成员已逝世！", "您的铜钱不足！", "请输入礼包码！", "您拒绝了隐私政策，请您手动退出游戏！"];
+        foreach (var t in texts) g.Gui.弹出提示(t);
+        g.Host.Frame(0.05);
+        Assert.Equal(texts[^fit..], g.Toasts);
+        var rects = ToastWidgets(g).Select(w => w.WorldRect).ToList();
+        foreach (var r in rects)
+        {
+            Assert.True(r.Bottom <= top || r.Y >= bottom, $"{r} is over the frame {top}–{bottom}");
+            Assert.True(r is { X: >= 0, Y: >= 0, Right: <= 1280, Bottom: <= 720 } && r.H <= 40, $"{r}");
+        }
+        for (int i = 1; i < rects.Count; i++) Assert.True(rects[i].Y >= rects[i - 1].Bottom, "toasts overlap");
+        // As wide as its text: a short notice is a short strip, a long one a longer strip.
+        Assert.True(rects.Min(r => r.W) < 300 && rects.Max(r => r.W) > 400);
+    }
+
+    [Fact]
+    public void A_dialog_opened_after_a_toast_moves_it_aside_and_stays_under_it()
+    {
+        using var g = new TestGame();
+        foreach (var t in new[] { "一", "二", "三", "四" }) g.Gui.弹出提示(t);
+        TiShiManager.Instance.打开提示("测试", () => { });  // a question from y 190 to 530: all four fit above it
+        g.Gui.新游戏();                                   // and a window under it, from 100 to 620
+        g.Host.Frame(0.05);
+        var layer = g.Gui.系统画布.Children.ToList();
+        var toasts = ToastWidgets(g);
+        Assert.Equal(["一", "二", "三", "四"], g.Toasts);
+        Assert.All(toasts, w => Assert.True(layer.IndexOf(w) > layer.IndexOf(g.Dialogs[0]), "toast drawn under the question"));
+        // Clear of both frames: two above the window, two under it.
+        Assert.Equal([6f, 50f, 626f, 670f], toasts.Select(w => w.WorldRect.Y));
+    }
+
     [Fact]
     public void Toasts_do_not_block_the_screen()
     {

@@ -82,7 +82,8 @@ public class NewGameTests
         Redeem("Mingchaoa");
         Redeem("");
         Redeem("mingchaoa");
-        Assert.Equal(["激活成功，铜钱+888！", "礼包码1已经激活过了！", "礼包码错误！", "礼包码错误！", "请输入礼包码！", "激活成功，铜钱+1288！"], g.Toasts);
+        // The second "礼包码错误！" comes while the first still shows: that one starts over.
+        Assert.Equal(["激活成功，铜钱+888！", "礼包码1已经激活过了！", "礼包码错误！", "请输入礼包码！", "激活成功，铜钱+1288！"], g.Toasts);
         Assert.Equal(start + 888 + 1288, g.Player.获取玩家铜钱());
     }
 
@@ -141,7 +142,7 @@ public class NewGameTests
             g.Host.Press("查看群号_加入按钮");
         }
         Assert.Equal(["https://example.org/g1", "http://example.org/g4"], g.Platform.OpenedLinks);
-        Assert.Equal(["请选择欲加入的官方群！", "该群暂未开放，请选择其他群！", "该群暂未开放，请选择其他群！"], g.Toasts);
+        Assert.Equal(["请选择欲加入的官方群！", "该群暂未开放，请选择其他群！"], g.Toasts); // groups 2 and 3: one toast, started over
     }
 
     [Fact]

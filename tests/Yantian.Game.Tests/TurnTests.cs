@@ -171,12 +171,18 @@ public class TurnTests
         g.Ui.KeyDown(Key.Space);
         Assert.Equal("1567-2-3", g.Date);
         Assert.Equal(before + 2, clicks.Plays); // a key press sounds like a click
-        TiShiManager.Instance.打开提示("测试", () => { });
+        // With a question open Space does nothing and Enter answers it with OK, not the turn.
+        int answered = 0;
+        TiShiManager.Instance.打开提示("测试", () => answered++);
+        g.Ui.KeyDown(Key.Space);
+        Assert.Single(g.Dialogs);
         g.Ui.KeyDown(Key.Enter);
-        Assert.Equal("1567-2-3", g.Date);
+        Assert.Equal(("1567-2-3", 1), (g.Date, answered));
+        Assert.Empty(g.Dialogs);
+        TiShiManager.Instance.打开提示("测试", () => answered++);
         g.Ui.KeyDown(Key.Escape);
         Assert.Empty(g.Dialogs);
         g.Ui.KeyDown(Key.Enter);
-        Assert.Equal("1567-2-4", g.Date);
+        Assert.Equal(("1567-2-4", 1), (g.Date, answered));
     }
 }

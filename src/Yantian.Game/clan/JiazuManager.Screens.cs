@@ -109,7 +109,8 @@ public sealed partial class JiazuManager
         家族更名_名称输入框 = 名字.Put(new InputField("家族更名_名称输入框", new RectF(0, 0, 300, 50), "只改名，不改姓") { MaxLength = 6 });
         box.AddText("家族更名_说明", "更名需花费铜钱<color=black>100</color>文。", TextStyle.Label.Sized(20), 0, 34);
         box.AddSpacer();
-        box.AddButton("家族更名_更名按钮", "确认更名", 家族更名_更名, 200, 54, Skin.SealButton);
+        家族更名界面.DefaultButton = box.AddButton("家族更名_更名按钮", "确认更名", 家族更名_更名, 200, 54, Skin.SealButton);
+        家族更名界面.FirstInput = 家族更名_名称输入框;
     }
 
     void 建立家族事务界面(GameUIManager gui)
@@ -149,6 +150,7 @@ public sealed partial class JiazuManager
         var 数额 = 操作.AddRow("家族资产_数额行", 50, 0, Justify.Start);
         数额.AddText("家族资产_数额标签", "数额", TextStyle.Label, 76, 0);
         家族资产_数额输入框 = 数额.Put(new InputField("家族资产_数额输入框", new RectF(0, 0, 274, 50), "铜钱或白银的数目") { MaxLength = AmountInput.最长 });
+        家族资产界面.FirstInput = 家族资产_数额输入框; // four money moves and no one of them the obvious one: no default button
         var 钱 = 操作.AddGrid("家族资产_钱格", 2, 165, 54, 20, 14);
         钱.AddButton("家族资产_存入铜钱按钮", "存入铜钱", 家族资产_存入铜钱, 0, 0);
         钱.AddButton("家族资产_取出铜钱按钮", "取出铜钱", 家族资产_取出铜钱, 0, 0);

@@ -58,8 +58,9 @@ public sealed partial class GameUIManager
         游戏界面_tips显示 = 游戏界面_底栏.AddText("游戏界面_tips显示", "", TextStyle.Label.Sized(20), 760, 0);
         游戏界面_选项栏 = 游戏界面_底栏.AddColumn("游戏界面_选项栏", 240, 82, 6);
 
-        弹出提示预制体 = new Panel("弹出提示", new RectF(340, 250, 600, 60), Skin.Toast);
-        弹出提示预制体.AddText("弹出提示内容", "", TextStyle.OnWood.Sized(24), new RectF(16, 0, 568, 60));
+        // A compact strip, made as wide as its text when shown (弹出提示), placed where it hides no dialog.
+        弹出提示预制体 = new Panel("弹出提示", new RectF(0, 0, 600, 38), Skin.Toast);
+        弹出提示预制体.AddText("弹出提示内容", "", TextStyle.OnWood.Sized(22) with { Wrap = false }, new RectF(24, 0, 552, 38)).ShrinkToFit = true;
     }
 
     /// <summary>Adds a button for a screen to the right-hand column, in the order screens register, left to right and row by row.</summary>

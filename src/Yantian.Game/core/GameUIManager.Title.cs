@@ -102,7 +102,8 @@ public sealed partial class GameUIManager
         角色创建_身份选择框 = 出身.Put(new Dropdown("角色创建_身份选择框", new RectF(0, 0, 440, 48), "请选择出身", "百姓之子", "地主之子", "商人之子"));
         角色创建_身份选择框.OnValueChanged.AddListener(_ => 刷新角色创建界面身份介绍显示());
         角色创建_身份介绍显示 = box.AddText("角色创建_身份介绍显示", "", TextStyle.Body, 0, 180);
-        box.AddButton("角色创建_进入按钮", "进入游戏", 角色创建_进入, 200, 56, Skin.SealButton, 26);
+        角色创建界面.DefaultButton = box.AddButton("角色创建_进入按钮", "进入游戏", 角色创建_进入, 200, 56, Skin.SealButton, 26);
+        角色创建界面.FirstInput = 角色创建_姓氏输入框;
         刷新角色创建界面身份介绍显示();
     }
 
@@ -114,7 +115,8 @@ public sealed partial class GameUIManager
         box.AddText("游戏礼包_说明", "请输入礼包码，每个礼包码每局游戏可兑换一次。", TextStyle.Label.Sized(20), 0, 36);
         游戏礼包_激活码输入框 = box.Put(new InputField("游戏礼包_激活码输入框", new RectF(0, 0, 0, 50), "礼包码") { MaxLength = 32 });
         box.AddSpacer();
-        box.AddButton("游戏礼包_确定按钮", "兑 换", () => PlayerManager.Instance.游戏礼包_确定激活(), 200, 54, Skin.SealButton);
+        游戏礼包界面.DefaultButton = box.AddButton("游戏礼包_确定按钮", "兑 换", () => PlayerManager.Instance.游戏礼包_确定激活(), 200, 54, Skin.SealButton);
+        游戏礼包界面.FirstInput = 游戏礼包_激活码输入框;
     }
 
     void 建立群号界面()

@@ -58,6 +58,7 @@ public sealed class TiShiDst : Panel
         取消按钮.OnClick.AddListener(关闭提示);
         确定按钮.OnClick.AddListener(关闭提示);
         OnEscape = 关闭提示;
+        DefaultButton = 确定按钮; // Enter answers the question with OK
     }
 
     public void 关闭提示() => Destroy();

@@ -115,12 +115,16 @@ public static class Kit
 /// <summary>
 /// A framed window over the screens: a modal veil holding a wood frame with its title, a close button
 /// (Esc does the same) and <see cref="Content"/>, the column under the title where the window's parts go.
-/// Hidden until opened; shown, it comes to the front.
+/// Hidden until opened; shown, it comes to the front, with the caret in its <see cref="FirstInput"/>,
+/// and Enter presses its <see cref="Widget.DefaultButton"/> while it is in front.
 /// </summary>
 public sealed class Window : FloatingPanel
 {
     /// <summary>Height of the title band above the content.</summary>
     public const float TitleBand = 68;
+
+    /// <summary>The field that has the caret when the window opens, so typing goes there at once.</summary>
+    public InputField? FirstInput;
 
     public Panel Frame { get; }
     public TextView Title { get; }
@@ -149,5 +153,11 @@ public sealed class Window : FloatingPanel
         else OnEscape = () => { };
         Content = Frame.Add(new Column(name + "_版面", new RectF(0, TitleBand, w, h - TitleBand))
         { Padding = new Insets(30, 8, 30, 34), Spacing = 14 });
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        if (FirstInput != null) Root?.Focus(FirstInput);
     }
 }

@@ -22,8 +22,6 @@ public sealed class UiRoot : Widget
     public Panel Screens { get; }
     /// <summary>Toasts and dialogs, above every screen.</summary>
     public Panel SystemLayer { get; }
-    /// <summary>Pressed by Enter or Space when no dialog is open and no input has the focus.</summary>
-    public Button? DefaultButton;
     /// <summary>Reads the system clipboard for Ctrl+V.</summary>
     public Func<string?>? Clipboard;
 
@@ -115,14 +113,36 @@ public sealed class UiRoot : Widget
     }
 
     /// <summary>Whether a modal dialog is open anywhere.</summary>
-    public bool ModalOpen
+    public bool ModalOpen => TopModal != null;
+
+    /// <summary>The modal dialog or window in front of all others (drawn last), or null when none is open.</summary>
+    public Widget? TopModal
     {
         get
         {
-            bool any = false;
-            Walk((w, _, _, _) => any |= w.Modal);
-            return any;
+            Widget? top = null;
+            Walk((w, _, _, _) => { if (w.Modal) top = w; });
+            return top;
         }
+    }
+
+    /// <summary>
+    /// Where the open dialogs' frames are, on the canvas: the box around the shown parts of every
+    /// modal widget, without the veils they stand on; null when no dialog is open.
+    /// </summary>
+    public RectF? ModalFrames()
+    {
+        Layout();
+        var frames = new List<RectF>();
+        Walk((w, world, _, _) =>
+        {
+            if (!w.Modal) return;
+            foreach (var c in w.Children)
+                if (c.Active) frames.Add(c.Rect.Offset(world.X, world.Y));
+        });
+        if (frames.Count == 0) return null;
+        float x = frames.Min(r => r.X), y = frames.Min(r => r.Y);
+        return new RectF(x, y, frames.Max(r => r.Right) - x, frames.Max(r => r.Bottom) - y);
     }
 
     /// <summary>
@@ -295,11 +315,34 @@ public sealed class UiRoot : Widget
 
     // ---- keyboard --------------------------------------------------------------------------
 
+    /// <summary>
+    /// Gives a field the caret, at the end of its text, so what is typed goes there (null: no field
+    /// has it). A window with an input does this when it comes to the front.
+    /// </summary>
+    public void Focus(InputField? f)
+    {
+        Focused = f;
+        Revision++;
+        if (f == null) return;
+        f.End();
+        f.LastEdit = Clock.Now;
+    }
+
+    /// <summary>
+    /// The focused field if keys reach it: shown and not under a dialog opened since. A covered
+    /// field keeps the caret and takes keys again once the dialog over it is gone.
+    /// </summary>
+    InputField? Typing()
+    {
+        if (Focused != null && !Focused.ActiveInHierarchy) Focused = null;
+        return Focused is { } f && Reachable(f, out _) ? f : null;
+    }
+
     public void TextInput(string text)
     {
-        if (Focused == null || !Focused.ActiveInHierarchy) return;
-        Focused.Insert(text);
-        Focused.LastEdit = Clock.Now;
+        if (Typing() is not { } f) return;
+        f.Insert(text);
+        f.LastEdit = Clock.Now;
         Revision++;
     }
 
@@ -311,8 +354,10 @@ public sealed class UiRoot : Widget
             if (key is Key.Escape or Key.Enter) OpenDropdown = null;
             return;
         }
-        if (Focused != null && !Focused.ActiveInHierarchy) Focused = null;
-        if (Focused is { } f)
+        // Esc in a field lets it go and closes the window as anywhere else; other keys edit it.
+        var f = Typing();
+        if (f != null && key == Key.Escape) Focused = null;
+        else if (f != null)
         {
             f.LastEdit = Clock.Now;
             switch (key)
@@ -327,14 +372,18 @@ public sealed class UiRoot : Widget
                     if (Clipboard?.Invoke() is { Length: > 0 } clip) f.Insert(clip.ReplaceLineEndings(" "));
                     break;
                 case Key.Tab: FocusNext(f); break;
-                case Key.Enter or Key.Escape: Focused = null; break;
+                case Key.Enter: EnterIn(f); break;
             }
             return;
         }
         switch (key)
         {
-            case Key.Enter or Key.Space:
-                if (DefaultButton is { } b && b.ActiveInHierarchy && !ModalOpen) Press(b);
+            case Key.Enter:
+                // The dialog in front answers Enter with its default button, or not at all.
+                PressDefault(TopModal ?? this);
+                break;
+            case Key.Space:
+                if (!ModalOpen) PressDefault(this);
                 break;
             case Key.Escape:
                 Widget? top = null;
@@ -347,12 +396,41 @@ public sealed class UiRoot : Widget
         }
     }
 
-    void FocusNext(InputField? from)
+    /// <summary>Presses the widget's default button, if it has one a click could reach.</summary>
+    void PressDefault(Widget w)
+    {
+        if (w.DefaultButton is { } b && Reachable(b, out _)) Press(b);
+    }
+
+    /// <summary>
+    /// Enter in a field: the caret moves on to a field of the same window still left empty; with
+    /// every field filled, the window's default button is pressed; without one the field lets go.
+    /// </summary>
+    void EnterIn(InputField f)
+    {
+        var inputs = ReachableInputs();
+        int i = inputs.IndexOf(f);
+        for (int k = 1; k < inputs.Count; k++)
+        {
+            var next = inputs[(i + k) % inputs.Count];
+            if (next.Text.Length == 0) { Focus(next); return; }
+        }
+        if (TopModal?.DefaultButton is { } b && Reachable(b, out _)) Press(b);
+        else Focused = null;
+    }
+
+    /// <summary>Inputs a click could reach (not under a dialog), in drawing order.</summary>
+    List<InputField> ReachableInputs()
     {
         var inputs = new List<InputField>();
         Walk((w, _, _, _) => { if (w is InputField f) inputs.Add(f); });
-        // Only inputs a click could reach: not under a dialog.
         inputs.RemoveAll(f => !Reachable(f, out _));
+        return inputs;
+    }
+
+    void FocusNext(InputField? from)
+    {
+        var inputs = ReachableInputs();
         if (inputs.Count == 0) return;
         int i = from == null ? -1 : inputs.IndexOf(from);
         Focused = inputs[(i + 1) % inputs.Count];

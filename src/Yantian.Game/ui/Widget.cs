@@ -43,6 +43,12 @@ public class Widget
     public bool Modal;
     /// <summary>What Esc does while this widget is the topmost one that answers it.</summary>
     public Action? OnEscape;
+    /// <summary>
+    /// What Enter presses while this modal widget is in front (a dialog's OK); on the root, what
+    /// Enter or Space press when no dialog is open. A copy gets the template's button, so a widget
+    /// made by <see cref="Instantiate"/> names its own one (in <see cref="OnAwake"/>).
+    /// </summary>
+    public Button? DefaultButton;
     public bool Destroyed { get; private set; }
 
     public Widget(string name = "", RectF rect = default, Skin skin = Skin.None)

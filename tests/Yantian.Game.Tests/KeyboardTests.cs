@@ -1,0 +1,67 @@
+using static Yantian.Tests.ClanPlay;
+
+namespace Yantian.Tests;
+
+/// <summary>The keyboard in the game's windows: where the caret is when one opens, and what Enter does.</summary>
+public class KeyboardTests
+{
+    /// <summary>What the player sees after Enter: the question asked, else the newest toast, else nothing.</summary>
+    static string Seen(TestGame g) =>
+        g.Dialogs.Count > 0 ? RichText.Plain(g.Dialogs[^1].消息.Text) : g.Toasts.Count > 0 ? g.Toasts[^1] : "";
+
+    [Theory]
+    // Opened by, the field with the caret, typed without a click, what Enter then brings.
+    [InlineData("游戏界面_礼包按钮", "游戏礼包_激活码输入框", "yantianji", "激活成功，铜钱+888！")]
+    [InlineData("家族成员详情_更名按钮", "家族更名_名称输入框", "素娥", "您确定要更改名称吗？更改后其姓名为赵素娥，这将花费铜钱100文！")]
+    // Four money moves and none the obvious one: Enter only lets the field go.
+    [InlineData("游戏界面_家族资产按钮", "家族资产_数额输入框", "50", "")]
+    public void A_window_with_one_input_opens_with_the_caret_in_it(string opener, string field, string typed, string seen)
+    {
+        using var g = new TestGame();
+        if (opener == "家族成员详情_更名按钮") g.OpenMember(2);
+        g.Host.Press(opener);
+        Assert.Equal(field, g.Ui.Focused?.Name);
+        g.Ui.TextInput(typed);
+        Assert.Equal(typed, g.Host.Text(field));
+        g.Ui.KeyDown(Key.Enter);
+        Assert.Equal(seen, Seen(g));
+        Assert.Equal(3200L + (seen.StartsWith("激活成功") ? 888 : 0), g.Player.获取玩家铜钱());
+    }
+
+    [Fact]
+    public void A_rename_is_typed_and_confirmed_with_the_keyboard_alone()
+    {
+        using var g = new TestGame();
+        g.OpenMember(2);
+        g.Host.Press("家族成员详情_更名按钮");
+        g.Ui.TextInput("素娥");
+        g.Ui.KeyDown(Key.Enter);
+        Assert.Single(g.Dialogs);
+        // The question covers the field: what is typed now does not go into it.
+        g.Ui.TextInput("月");
+        Assert.Equal("素娥", g.Host.Text("家族更名_名称输入框"));
+        g.Ui.KeyDown(Key.Enter);
+        Assert.Empty(g.Dialogs);
+        Assert.Equal(("素娥", 3100L), (Store.获取家族成员名称(2), g.Player.获取玩家铜钱()));
+        Assert.Equal("更名完成！", g.Toasts[^1]);
+        Assert.False(Jm.家族更名界面.Active);
+    }
+
+    [Fact]
+    public void Character_creation_is_done_with_the_keyboard_once_its_fields_are_filled()
+    {
+        using var g = new TestGame(newGame: false);
+        g.Host.Press("开始界面_新游戏按钮");
+        Assert.Same(g.Gui.角色创建_姓氏输入框, g.Ui.Focused);
+        g.Ui.TextInput("张");
+        g.Ui.KeyDown(Key.Enter);                       // on to the name
+        Assert.Same(g.Gui.角色创建_名称输入框, g.Ui.Focused);
+        g.Ui.TextInput("三");
+        g.Ui.KeyDown(Key.Enter);                       // no background chosen yet
+        Assert.Equal(["请选择出身！"], g.Toasts);
+        Assert.False(g.Player.有玩家);
+        g.Host.Choose("角色创建_身份选择框", 1);
+        g.Ui.KeyDown(Key.Enter);
+        Assert.Equal(("张三", true), (g.Player.获取玩家姓名(), g.Gui.游戏主界面.Active));
+    }
+}
