@@ -53,6 +53,8 @@ public sealed class YantianGame : Game, IScriptHost
     int framesDrawn;
     bool firstFrameReported;
     string? pendingScreenshot;
+    /// <summary>The canvas was drawn after the pending screenshot was asked for (and has been shown since).</summary>
+    bool screenshotCanvasDrawn;
     bool exitAfterScreenshot;
     ScreenMode screen = null!;
 
@@ -93,6 +95,7 @@ public sealed class YantianGame : Game, IScriptHost
     public void RequestScreenshot(string path)
     {
         pendingScreenshot = path;
+        screenshotCanvasDrawn = false;
         canvasStale = true;
     }
 
@@ -223,6 +226,15 @@ public sealed class YantianGame : Game, IScriptHost
         var pp = GraphicsDevice.PresentationParameters;
         var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
         FitCanvas(box.Destination.Width, box.Destination.Height);
+        // A screenshot is read from the canvas as the previous frame drew it, before this frame draws
+        // again: that frame has been shown, so every tile of it is finished. (Read in the frame that
+        // drew it, llvmpipe could hand back a tile or two of the frame before.)
+        if (pendingScreenshot != null && screenshotCanvasDrawn)
+        {
+            stats.Pause();
+            SaveScreenshot(); // not drawing: kept out of the figures
+            stats.Resume();
+        }
         bool redraw = canvasStale || caretArea != null;
         if (redraw)
         {
@@ -235,9 +247,7 @@ public sealed class YantianGame : Game, IScriptHost
             canvasStale = false;
             caretArea = null;
         }
-        stats.Pause();
-        if (pendingScreenshot != null) SaveScreenshot(); // not drawing: kept out of the figures
-        stats.Resume();
+        if (pendingScreenshot != null && redraw) screenshotCanvasDrawn = true;
 
         // Mesa checks the window's size when the window's own framebuffer is bound again: a window
         // shown or resized since the canvas was last drawn gets a buffer of its new size.

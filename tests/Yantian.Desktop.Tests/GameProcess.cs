@@ -112,6 +112,10 @@ public sealed class GameProcess : IDisposable
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["SDL_VIDEODRIVER"] = "offscreen";
         psi.Environment["ALSOFT_DRIVERS"] = "null";
+        // Mesa's software renderer fills tiles on worker threads; on a loaded machine (tests run side
+        // by side) it now and then leaves a tile of a frame unfilled, which a screenshot comparison
+        // reads as a change. Filled on one thread, every frame is whole.
+        psi.Environment["LP_NUM_THREADS"] = "0";
         psi.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "xdg"); // never the developer's own saves
         foreach (var (k, v) in environment) psi.Environment[k] = v;
         return psi;
