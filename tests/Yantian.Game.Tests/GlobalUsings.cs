@@ -9,3 +9,4 @@ global using Yantian.Events;
 global using Yantian.Growth;
 global using Yantian.Realm;
 global using Yantian.Office;
+global using Yantian.Market;

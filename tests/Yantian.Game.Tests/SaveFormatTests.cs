@@ -25,6 +25,7 @@ public sealed class 后来的存档
     [Key(34)] public List<外交属性> 外交列表 = new();
     [Key(40)] public long 新字段 = 9;
     [Key(41)] public bool 新开关 = true;
+    [Key(42)] public List<后来的记录> 后来列表 = new();
 }
 
 [MessagePackObject]
@@ -64,13 +65,13 @@ public class SaveFormatTests
     public void A_later_record_written_today_reads_back_in_a_later_build_and_today_skips_what_it_does_not_know()
     {
         var later = SaveFormat.Decode<后来的存档>(FirstReleaseSlot)!;
-        later.农田买入列表.Add(new 后来的记录 { 序号 = 3, 数量 = 4_000_000_000L, 状态 = true });
+        later.后来列表.Add(new 后来的记录 { 序号 = 3, 数量 = 4_000_000_000L, 状态 = true });
         later.粮食价格 = 77;
         later.行动开启 = false;
         var bytes = SaveFormat.Payload(later);
 
         var again = SaveFormat.Decode<后来的存档>(bytes)!;
-        Assert.Equal((3, 4_000_000_000L, true), (again.农田买入列表[0].序号, again.农田买入列表[0].数量, again.农田买入列表[0].状态));
+        Assert.Equal((3, 4_000_000_000L, true), (again.后来列表[0].序号, again.后来列表[0].数量, again.后来列表[0].状态));
         Assert.Equal((77L, false), (again.粮食价格, again.行动开启));
 
         var today = SaveFormat.Decode<SaveManager>(bytes)!;

@@ -42,6 +42,19 @@ public class SaveRoundTripTests
         ["家族数据属性.管家类型"] = 2,
         ["外交属性.关系序号"] = 2,
         ["学业属性.等级"] = 3,
+        ["SaveManager.银钱比例"] = 955,
+        ["SaveManager.钱庄存入序号基数"] = 8,
+        ["SaveManager.农田买入序号基数"] = 7,
+        ["SaveManager.粮食价格"] = 3,
+        ["钱庄存款属性.序号"] = 6,
+        ["钱庄存款属性.本金"] = 1500,
+        ["钱庄存款属性.到期可获"] = 1545,
+        ["钱庄存款属性.到期天数"] = 200,
+        ["钱庄存款属性.存款类型"] = 2,
+        ["钱庄借款属性.剩余天数"] = 90,
+        ["农田买入属性.序号"] = 4,
+        ["农田买入属性.农田亩数"] = 3,
+        ["农田买入属性.每亩价格"] = 2500,
     };
 
     /// <summary>Fields the slot manager writes as empty and ignores on loading.</summary>

@@ -273,8 +273,8 @@ public sealed partial class JiazuData
     /// <summary>A year's clan tax: 80 a head and 40 a 亩 of land, the land mortgaged at the bank included.</summary>
     public long 获取预估赋税() => 80L * 获取家族成员存活人数() + 40 * (E.家族私田 + 已抵押农田());
 
-    /// <summary>Farmland mortgaged at the bank; the clan has none while there is no bank to lend against it.</summary>
-    static long 已抵押农田() => 0;
+    /// <summary>Farmland mortgaged at the bank.</summary>
+    static long 已抵押农田() => JieshiManager.Instance.获取钱庄借款已抵押农田();
 
     // ---- display -------------------------------------------------------------------------
 

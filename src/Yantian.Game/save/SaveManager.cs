@@ -22,6 +22,14 @@ public sealed class SaveManager
     [Key(11)] public int 日期日;
     [Key(12)] public int 推送次数;
     [Key(13)] public int 学业点;
+    [Key(14)] public List<Yantian.Market.农田买入属性> 农田买入列表 = new();
+    [Key(15)] public int 农田买入序号基数;
+    [Key(16)] public long 粮食价格;
+    [Key(18)] public int 银钱比例;
+    [Key(19)] public int 钱庄兑换券;
+    [Key(20)] public List<Yantian.Market.钱庄存款属性> 钱庄存款列表 = new();
+    [Key(21)] public int 钱庄存入序号基数;
+    [Key(22)] public List<Yantian.Market.钱庄借款属性> 钱庄借款数据 = new();
     [Key(23)] public List<产业属性> 产业列表 = new();
     [Key(24)] public int 产业待结收益;
     [Key(27)] public List<家族怀孕属性> 家族怀孕列表 = new();
