@@ -63,7 +63,7 @@ public sealed class GameHost : IDisposable
         new XueyeManager(gui);
         new CityManager(gui);
         new GuojiaManager();
-        new JieshiManager();
+        new JieshiManager(gui);
         // Last, so that an event is drawn above every other window.
         new EventManager(Ui);
 

@@ -62,9 +62,10 @@ public sealed partial class JieshiManager
 
     public const string 铜钱不足提示 = "您的铜钱不足！";
 
-    public JieshiManager()
+    public JieshiManager(GameUIManager gui)
     {
         Instance = this;
+        建立界面(gui);
     }
 
     static PlayerData P => PlayerData.Instance;
