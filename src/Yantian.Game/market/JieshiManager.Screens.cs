@@ -25,6 +25,8 @@ public sealed partial class JieshiManager
     void 建立界面(GameUIManager gui)
     {
         建立钱庄界面(gui);
+        建立粮铺界面(gui);
+        建立典当铺界面(gui);
     }
 
     /// <summary>An amount row: a label and its field.</summary>
