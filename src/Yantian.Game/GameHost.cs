@@ -80,6 +80,7 @@ public sealed class GameHost : IDisposable
         gui.添加功能按钮("游戏界面_学业按钮", "学业", XueyeManager.Instance.控制学业界面显示);
         gui.添加功能按钮("游戏界面_府县按钮", "府县", CityManager.Instance.控制府县界面显示);
         gui.添加功能按钮("游戏界面_产业按钮", "产业", ChanyeManager.Instance.控制产业界面显示);
+        gui.添加功能按钮("游戏界面_街市按钮", "街市", JieshiManager.Instance.控制街市界面显示);
         gui.添加功能按钮("游戏界面_礼包按钮", "礼包", gui.控制游戏礼包界面显示);
         gui.添加功能按钮("游戏界面_设置按钮", "声音设置", ShezhiManager.Instance.控制设置界面显示);
         gui.添加功能按钮("游戏界面_存档按钮", "存档", gui.控制存档界面显示);

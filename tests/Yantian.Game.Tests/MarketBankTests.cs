@@ -6,7 +6,8 @@ static class MarketPlay
 {
     public static JieshiManager M => JieshiManager.Instance;
 
-    public static void OpenBank(this TestGame g) => M.控制钱庄分界面显示();
+    public static void OpenStreet(this TestGame g) => g.Host.Press("游戏界面_街市按钮");
+    public static void OpenBank(this TestGame g) { g.OpenStreet(); g.Host.Press("街市_钱庄按钮"); }
 
     public static void OpenDeposits(this TestGame g) { g.OpenBank(); g.Host.Press("钱庄_存钱按钮"); }
     public static void OpenLoan(this TestGame g) { g.OpenBank(); g.Host.Press("钱庄_借钱按钮"); }

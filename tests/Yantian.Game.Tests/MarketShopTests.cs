@@ -6,7 +6,8 @@ public class MarketShopTests
 {
     static JieshiManager M => JieshiManager.Instance;
 
-    static void OpenGrain(TestGame g) => M.控制粮铺分界面显示();
+    static void OpenGrain(TestGame g) { g.OpenStreet(); g.Host.Press("街市_粮铺按钮"); }
+    static void OpenPawnshop(TestGame g) { g.OpenStreet(); g.Host.Press("街市_典当铺按钮"); }
 
     [Fact]
     public void At_price_2_a_hundred_jin_cost_200_and_sell_for_200()
@@ -68,7 +69,7 @@ public class MarketShopTests
         g.SetCopper(8000);
         M.新增农田买入列表土地(2, 4000);
         M.新增农田买入列表土地(3, 2500);
-        M.控制典当铺分界面显示();
+        OpenPawnshop(g);
         g.Host.Press("典当铺_买入农田按钮");
         var rows = M.典当铺农田列表.Children.OfType<NoItem>().ToList();
         Assert.Equal([["2亩", "8000文"], ["3亩", "7500文"]], rows.Select(RowTexts));
@@ -89,7 +90,8 @@ public class MarketShopTests
         g.SetCopper(100000);
         M.新增农田买入列表土地(1, 2000);
         M.新增农田买入列表土地(5, 4000);
-        M.控制典当铺_农田买入界面显示();
+        OpenPawnshop(g);
+        g.Host.Press("典当铺_买入农田按钮");
         g.Ui.Click(M.典当铺农田列表.Children.OfType<NoItem>().First());
         var dlg = Assert.Single(g.Dialogs);
         GameUIManager.Instance.统一序号 = 2;
@@ -119,7 +121,7 @@ public class MarketShopTests
         using var g = new TestGame();
         g.SetCopper(0);
         Store.增加家族私田(5);
-        M.控制典当铺分界面显示();
+        OpenPawnshop(g);
         g.Host.Press("典当铺_卖出农田按钮");
         Assert.Equal("家族农田:5亩", g.Host.Text("典当铺农田卖出_家族农田显示"));
         g.Retype("典当铺_农田卖出输入框", "3");
@@ -144,7 +146,8 @@ public class MarketShopTests
         using var g = new TestGame();
         Store.增加家族私田(10);
         Store.设置农田状态(state);
-        M.控制典当铺_农田卖出界面显示();
+        OpenPawnshop(g);
+        g.Host.Press("典当铺_卖出农田按钮");
         g.Retype("典当铺_农田卖出输入框", acres);
         g.Host.Press("典当铺_确认卖出按钮");
         Assert.Empty(g.Dialogs);

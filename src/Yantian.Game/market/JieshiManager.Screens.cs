@@ -27,6 +27,7 @@ public sealed partial class JieshiManager
         建立钱庄界面(gui);
         建立粮铺界面(gui);
         建立典当铺界面(gui);
+        建立街市界面(gui);
     }
 
     /// <summary>An amount row: a label and its field.</summary>

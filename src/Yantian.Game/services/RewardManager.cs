@@ -41,6 +41,14 @@ public sealed partial class RewardManager
                 p.设置玩家旬进程权限(true);
                 gui.弹出提示("您成功获取此权限！");
                 break;
+            case 3:
+                p.设置玩家健康值(100);
+                gui.弹出提示("您的健康值回复至100！");
+                break;
+            case 8:
+                p.设置玩家心情值(100);
+                gui.弹出提示("您的心情值回复至100！");
+                break;
         }
     }
 }
