@@ -1,4 +1,5 @@
 using System.Globalization;
+using Yantian.Platform;
 
 namespace Yantian.Desktop;
 
@@ -12,6 +13,8 @@ public sealed class Options
     public bool Stats;
     public bool Help;
     public bool ListWidgets;
+    /// <summary>--ads: advertisements completed at once, abandoned, or off; game.json decides when null.</summary>
+    public AdMode? Ads;
     /// <summary>The window's size at start; 1280×720 unless asked.</summary>
     public int Width = 1280, Height = 720;
     /// <summary>The smallest window every screen stays usable in (three quarters of the layout).</summary>
@@ -26,10 +29,11 @@ public sealed class Options
           --screenshot 文件   脚本结束后（无脚本则在开局画面）把画面存为 PNG 并退出
           --size 宽x高        窗口大小（默认 1280x720，至少 960x540）
           --list-widgets      脚本结束后（无脚本则在开局画面）列出画面上可见的控件名称并退出
+          --ads 方式          广告：instant 立即看完、abandon 提前关闭、off 关闭广告（奖励直接发放）
           --stats             退出时打印每帧绘制的平均耗时与内存峰值
           --help              显示本说明
 
-        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--size WxH] [--list-widgets] [--stats] [--help]
+        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--size WxH] [--list-widgets] [--ads instant|abandon|off] [--stats] [--help]
         """;
 
     /// <summary>Reads the arguments; a wrong one is reported through <paramref name="error"/> and gives null.</summary>
@@ -53,6 +57,16 @@ public sealed class Options
                 case "--data-dir": o.DataDir = Value(); if (o.DataDir == null) return Missing(a, out error); break;
                 case "--script": o.Script = Value(); if (o.Script == null) return Missing(a, out error); break;
                 case "--screenshot": o.Screenshot = Value(); if (o.Screenshot == null) return Missing(a, out error); break;
+                case "--ads":
+                    string? m = Value();
+                    if (m == null) return Missing(a, out error);
+                    o.Ads = m switch { "instant" => AdMode.Instant, "abandon" => AdMode.Abandon, "off" => AdMode.Off, _ => null };
+                    if (o.Ads == null)
+                    {
+                        error = $"--ads 只能是 instant、abandon 或 off，而不是 “{m}”。\n--ads needs instant, abandon or off, not '{m}'.";
+                        return null;
+                    }
+                    break;
                 case "--size":
                     string? z = Value();
                     if (z == null) return Missing(a, out error);

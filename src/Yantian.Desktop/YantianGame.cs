@@ -112,7 +112,7 @@ public sealed class YantianGame : Game, IScriptHost
         blitBatch = new SpriteBatch(GraphicsDevice);
 
         platform.StartAudio();
-        host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font });
+        host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font, AdMode = options.Ads });
         PreparePictures();
         if (script != null) runner = new ScriptRunner(script, this, Console.Out);
 

@@ -9,8 +9,12 @@ public sealed class GameOptions
     public IRandomSource? Random { get; init; }
     /// <summary>Glyph metrics of the renderer; fixed-width metrics headless.</summary>
     public ITextMeasurer? Measurer { get; init; }
-    /// <summary>Advertising; the in-window stand-in when null.</summary>
+    /// <summary>The main advertising service; the one of the mode when null.</summary>
     public Func<UiRoot, IAdService>? Ads { get; init; }
+    /// <summary>The second rewarded service, asked when the main one has no video ready; the one of the mode when null.</summary>
+    public Func<UiRoot, IAdService>? SecondAds { get; init; }
+    /// <summary>Overrides game.json's advertising switch (<c>--ads instant|abandon|off</c>).</summary>
+    public AdMode? AdMode { get; init; }
     /// <summary>The file operations of the save slots; the real disk when null.</summary>
     public ISlotDisk? SlotDisk { get; init; }
 }
@@ -56,7 +60,10 @@ public sealed class GameHost : IDisposable
         new TimeManager();
         new PlayerManager(gui, Platform);
         slots = new CunDangManager(Platform, gui, o.SlotDisk);
-        new RewardManager((o.Ads ?? (ui => new LocalAdService(ui)))(Ui));
+        var 广告模式 = Platform.Config.Ads.Mode(o.AdMode);
+        new RewardManager(Ui, Platform, 广告模式,
+            o.Ads?.Invoke(Ui) ?? RewardManager.服务(广告模式, Ui, Platform, "local"),
+            o.SecondAds?.Invoke(Ui) ?? RewardManager.服务(广告模式, Ui, Platform, "local-2"));
         new ShezhiManager(Platform, gui, Ui);
         new ChanyeManager(gui);
         new JiazuManager(gui);
@@ -98,6 +105,7 @@ public sealed class GameHost : IDisposable
         gui.游戏主界面.Hide();
         gui.开始界面.Show();
         ShezhiManager.Instance.音乐播放器.Play();
+        RewardManager.Instance.启动广告();
         CunDangManager.Instance.提示目录占用();
         return host;
     }
@@ -125,6 +133,7 @@ public sealed class GameHost : IDisposable
         {
             PlayerManager.Instance.刷新UI显示();
             TimeManager.Instance.刷新UI显示();
+            RewardManager.Instance.刷新横幅();
         }
     }
 

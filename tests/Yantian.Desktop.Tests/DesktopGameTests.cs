@@ -136,6 +136,8 @@ public sealed class DesktopGameTests : IDisposable
         { ["--script"], 2, "--script" },
         { ["--script", "/nonexistent/script.txt"], 4, "cannot read" },
         { ["--help"], 0, "--screenshot" },
+        { ["--ads", "sometimes"], 2, "sometimes" },
+        { ["--ads"], 2, "--ads" },
     };
 
     [Theory]

@@ -126,6 +126,7 @@ public sealed class HelperTests
         Assert.Equal(4, config.GroupNames.Count(n => n.Length > 0));
         Assert.All(Enumerable.Range(1, 4), n => Assert.StartsWith("https://", config.GroupLink(n)));
         Assert.False(config.LoginEnabled);
+        Assert.Equal((true, 5.0), (config.Ads.Enabled, config.Ads.CountdownSeconds));
     }
 
     [Fact]

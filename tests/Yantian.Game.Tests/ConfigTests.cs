@@ -7,7 +7,10 @@ public sealed class ConfigTests
         { "giftCode1": "yantianji", "giftCode2": "wanliyuan",
           "groupNames": ["一群", "二群", "三群", "四群"],
           "groupLinks": ["https://a.example/1", "https://a.example/2", "https://a.example/3", "https://a.example/4"],
-          "loginEnabled": true }
+          "loginEnabled": true,
+          "ads": { "enabled": true, "countdownSeconds": 5, "appId": "app", "appKey": "key",
+                   "bannerPlacement": "b1", "interstitialPlacement": "i1", "videoPlacement": "v1",
+                   "secondGameId": "g2", "secondAdUnit": "u2", "secondTestMode": false } }
         """;
 
     /// <summary>json → the values read, and the key each logged fallback names ("" for none).</summary>
@@ -67,7 +70,7 @@ public sealed class ConfigTests
     {
         var log = new List<string>();
         var config = GameConfig.Parse("""{ "giftCode1": null, "giftCode2": "wanliyuan", "groupNames": [null, "二群"], "groupLinks": [null, null], "loginEnabled": null }""", log.Add);
-        Assert.Equal(5, log.Count);   // giftCode1, groupNames[0], groupLinks[0], groupLinks[1], loginEnabled
+        Assert.Equal(6, log.Count);   // giftCode1, groupNames[0], groupLinks[0], groupLinks[1], loginEnabled, ads
         using var g = new TestGame(config: config);
         g.Host.Press("游戏界面_礼包按钮");
         g.Host.Type("游戏礼包_激活码输入框", "wanliyuan");
@@ -86,5 +89,27 @@ public sealed class ConfigTests
         g.Host.Press("查看群号_加入按钮");
         Assert.Equal("该群暂未开放，请选择其他群！", g.Toasts[^1]);
         Assert.Empty(g.Platform.OpenedLinks);
+    }
+
+    const string Ads = """{ "enabled": true, "countdownSeconds": 5, "appId": "a", "appKey": "k", "bannerPlacement": "b", "interstitialPlacement": "i", "videoPlacement": "v", "secondGameId": "g", "secondAdUnit": "u", "secondTestMode": true }""";
+
+    [Theory]
+    // the "ads" value | switch, countdown, video placement, second unit | what the log names ("" for nothing)
+    [InlineData(Ads, true, 5.0, "v", "u", "")]
+    [InlineData("null", true, 5.0, "rewarded", "rewarded2", "ads is null")]
+    [InlineData("{}", true, 5.0, "rewarded", "rewarded2", "ads.enabled missing")]
+    [InlineData("""{ "enabled": false, "countdownSeconds": 12.5, "videoPlacement": null }""", false, 12.5, "rewarded", "rewarded2", "ads.videoPlacement is null")]
+    [InlineData("""{ "enabled": "no", "countdownSeconds": 0 }""", true, 5.0, "rewarded", "rewarded2", "ads.countdownSeconds is out of 1–60")]
+    [InlineData("""{ "countdownSeconds": "5" }""", true, 5.0, "rewarded", "rewarded2", "ads.countdownSeconds is text")]
+    public void Advertising_settings_fall_back_one_by_one(string ads, bool enabled, double seconds, string video, string unit, string logged)
+    {
+        var log = new List<string>();
+        var c = GameConfig.Parse($$"""{ "ads": {{ads}} }""", log.Add).Ads;
+        Assert.Equal((enabled, seconds, video, unit), (c.Enabled, c.CountdownSeconds, c.VideoPlacement, c.SecondAdUnit));
+        var adsLines = log.Where(l => l.StartsWith("ads")).ToList();
+        if (logged.Length == 0) Assert.Empty(adsLines);
+        else Assert.Contains(adsLines, l => l.Contains(logged));
+        Assert.Equal(enabled ? AdMode.Local : AdMode.Off, c.Mode(null));
+        Assert.Equal(AdMode.Abandon, c.Mode(AdMode.Abandon));   // the command line wins
     }
 }

@@ -28,7 +28,9 @@ public sealed class TestGame : IDisposable
     public InstantAdService? Ads { get; private set; }
     readonly string folder;
 
-    public TestGame(ScriptedRandom? random = null, bool adsComplete = true, bool newGame = true, GameConfig? config = null, string? dataFolder = null)
+    /// <param name="banner">Whether the banner strip stays along the bottom; the other tests look at the screens at their full height, as after the player closed it.</param>
+    public TestGame(ScriptedRandom? random = null, bool adsComplete = true, bool newGame = true, GameConfig? config = null, string? dataFolder = null,
+        bool banner = false, Func<UiRoot, IAdService>? ads = null, Func<UiRoot, IAdService>? secondAds = null, AdMode? adMode = null)
     {
         folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "yantian-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -38,8 +40,11 @@ public sealed class TestGame : IDisposable
         {
             Platform = Platform,
             Random = Random,
-            Ads = _ => adsComplete ? (Ads = new InstantAdService()) : new AbandonedAdService(),
+            Ads = ads ?? (_ => adsComplete ? (Ads = new InstantAdService()) : new AbandonedAdService()),
+            SecondAds = secondAds,
+            AdMode = adMode,
         });
+        if (!banner) RewardManager.Instance.横幅.removeBannerAd();
         Host.Frame(0);
         if (newGame)
         {

@@ -255,7 +255,7 @@ public class ScreenLayoutTests
         ui.Layout();
         AssertTidy(dialog[0], "confirmation");
         dialog.关闭提示();
-        new LocalAdService(ui).显示插屏广告();
+        new LocalAdService(ui).显示插屏广告("interstitial", () => { });
         ui.Layout();
         AssertTidy(ui.Find("插屏广告面板")!, "interstitial");
     }

@@ -191,7 +191,7 @@ public sealed partial class GameUIManager
     {
         开始界面.Show();
         游戏主界面.Hide();
-        RewardManager.Instance.显示插屏广告();
+        RewardManager.Instance.showchaping();
     }
 
     public void 刷新角色创建界面身份介绍显示()

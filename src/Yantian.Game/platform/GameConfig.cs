@@ -15,6 +15,8 @@ public sealed class GameConfig
     public string[] GroupNames { get; init => field = Clean(value); } = [];
     public string[] GroupLinks { get; init => field = Clean(value); } = [];
     public bool LoginEnabled { get; init; }
+    /// <summary>Advertising: placements, the rewarded video's countdown, and the switch that turns it off.</summary>
+    public AdSettings Ads { get; init => field = value ?? AdSettings.Default; } = AdSettings.Default;
 
     public static readonly GameConfig Default = new();
 
@@ -62,11 +64,12 @@ public sealed class GameConfig
                 GroupNames = List(root, "groupNames", log),
                 GroupLinks = List(root, "groupLinks", log),
                 LoginEnabled = Flag(root, "loginEnabled", log),
+                Ads = AdSettings.Parse(root, log),
             };
         }
     }
 
-    static string Text(JsonElement root, string key, Action<string> log)
+    internal static string Text(JsonElement root, string key, Action<string> log)
     {
         if (!root.TryGetProperty(key, out var v)) { log($"{key} missing, using \"\""); return ""; }
         if (v.ValueKind == JsonValueKind.String) return v.GetString()!;
@@ -88,7 +91,7 @@ public sealed class GameConfig
         return list.ToArray();
     }
 
-    static bool Flag(JsonElement root, string key, Action<string> log)
+    internal static bool Flag(JsonElement root, string key, Action<string> log)
     {
         if (!root.TryGetProperty(key, out var v)) { log($"{key} missing, using false"); return false; }
         if (v.ValueKind is JsonValueKind.True or JsonValueKind.False) return v.GetBoolean();
@@ -96,7 +99,7 @@ public sealed class GameConfig
         return false;
     }
 
-    static string Kind(JsonValueKind k) => k switch
+    internal static string Kind(JsonValueKind k) => k switch
     {
         JsonValueKind.Null => "null",
         JsonValueKind.Object => "an object",

@@ -160,4 +160,14 @@ public sealed class Window : FloatingPanel
         base.OnShown();
         if (FirstInput != null) Root?.Focus(FirstInput);
     }
+
+    /// <summary>The veil covers the layer the window stands on and the frame sits in its middle, so a layer made shorter (room kept for a strip along the bottom) never hides part of a window.</summary>
+    public override void Measure(ITextMeasurer m)
+    {
+        base.Measure(m);
+        if (Parent is not { } layer) return;
+        var l = layer.Rect;
+        Rect = Rect with { W = l.W, H = l.H };
+        Frame.Rect = Frame.Rect with { X = (l.W - Frame.Rect.W) / 2, Y = MathF.Max(0, (l.H - Frame.Rect.H) / 2) };
+    }
 }
