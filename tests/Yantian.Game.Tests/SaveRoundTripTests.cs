@@ -42,6 +42,7 @@ public class SaveRoundTripTests
         ["家族数据属性.管家类型"] = 2,
         ["外交属性.关系序号"] = 2,
         ["学业属性.等级"] = 3,
+        ["官职派系属性.我的派系"] = 2,
     };
 
     /// <summary>Fields the slot manager writes as empty and ignores on loading.</summary>

@@ -95,6 +95,7 @@ public sealed partial class PlayerData
         JiazuData.Instance.初始化数据();
         TimeData.Instance.初始化数据();
         XueyeData.Instance.初始化数据();
+        GuanjueManager.Instance.初始化数据();
         PlayerManager.Instance.角色出身加成逻辑(出身);
     }
 
