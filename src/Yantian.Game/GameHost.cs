@@ -70,6 +70,7 @@ public sealed class GameHost : IDisposable
         new XueyeManager(gui);
         new CityManager(gui);
         new GuojiaManager();
+        new GuanjueManager(gui);
         new JieshiManager(gui);
         // Last, so that an event is drawn above every other window.
         new EventManager(Ui);
@@ -86,6 +87,7 @@ public sealed class GameHost : IDisposable
         gui.添加功能按钮("游戏界面_家族资产按钮", "家族资产", JiazuManager.Instance.控制家族资产界面显示);
         gui.添加功能按钮("游戏界面_学业按钮", "学业", XueyeManager.Instance.控制学业界面显示);
         gui.添加功能按钮("游戏界面_府县按钮", "府县", CityManager.Instance.控制府县界面显示);
+        gui.添加功能按钮("游戏界面_官爵按钮", "官爵", GuanjueManager.Instance.控制官爵界面显示);
         gui.添加功能按钮("游戏界面_产业按钮", "产业", ChanyeManager.Instance.控制产业界面显示);
         gui.添加功能按钮("游戏界面_街市按钮", "街市", JieshiManager.Instance.控制街市界面显示);
         gui.添加功能按钮("游戏界面_礼包按钮", "礼包", gui.控制游戏礼包界面显示);

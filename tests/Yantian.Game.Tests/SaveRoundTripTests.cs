@@ -55,6 +55,7 @@ public class SaveRoundTripTests
         ["农田买入属性.序号"] = 4,
         ["农田买入属性.农田亩数"] = 3,
         ["农田买入属性.每亩价格"] = 2500,
+        ["官职派系属性.我的派系"] = 2,
     };
 
     /// <summary>Fields the slot manager writes as empty and ignores on loading.</summary>

@@ -96,6 +96,7 @@ public sealed partial class PlayerData
         TimeData.Instance.初始化数据();
         XueyeData.Instance.初始化数据();
         JieshiManager.Instance.初始化数据();
+        GuanjueManager.Instance.初始化数据();
         PlayerManager.Instance.角色出身加成逻辑(出身);
     }
 

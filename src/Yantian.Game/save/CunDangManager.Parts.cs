@@ -20,14 +20,14 @@ public sealed partial class CunDangManager
     static I存档部分[] 存档部分 =>
     [
         PlayerData.Instance, JiazuData.Instance, TimeData.Instance, RewardManager.Instance,
-        XueyeData.Instance, CityData.Instance, GuojiaData.Instance, JieshiManager.Instance,
+        XueyeData.Instance, CityData.Instance, GuojiaData.Instance, JieshiManager.Instance, GuanjueManager.Instance,
     ];
 
     /// <summary>Each store's check of its own part, in the same order.</summary>
     static readonly Func<SaveManager, string?>[] 部分校验 =
     [
         PlayerData.校验存档记录, JiazuData.校验存档记录, TimeData.校验存档记录, RewardManager.校验存档记录,
-        XueyeData.校验存档记录, CityData.校验存档记录, GuojiaData.校验存档记录, JieshiManager.校验存档记录,
+        XueyeData.校验存档记录, CityData.校验存档记录, GuojiaData.校验存档记录, JieshiManager.校验存档记录, GuanjueManager.校验存档记录,
     ];
 
     public static string? 校验各部分(SaveManager 存档) => 部分校验.Select(f => f(存档)).FirstOrDefault(e => e != null);

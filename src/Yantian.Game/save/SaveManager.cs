@@ -35,5 +35,8 @@ public sealed class SaveManager
     [Key(27)] public List<家族怀孕属性> 家族怀孕列表 = new();
     [Key(29)] public int 纪年年份;
     [Key(30)] public string 纪年年号 = "";
+    [Key(31)] public List<文官属性> 文官数据 = new();
+    [Key(32)] public List<武官属性> 武官数据 = new();
+    [Key(33)] public List<官职派系属性> 官职派系数据 = new();
     [Key(34)] public List<外交属性> 外交列表 = new();
 }

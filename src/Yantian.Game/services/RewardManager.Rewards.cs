@@ -38,6 +38,18 @@ public sealed partial class RewardManager
                 p.设置玩家心情值(100);
                 gui.弹出提示("您的心情值回复至100！");
                 break;
+            case 奖励码.世袭爵位:
+                p.设置玩家爵位性质序号(爵位码.世袭);
+                gui.新增日志("爵位通知：您的爵位性质变为<color=black>世袭</color>。");
+                gui.弹出提示("您的爵位性质变为世袭！");
+                EventManager.Instance.关闭随机事件();
+                break;
+            case 奖励码.自动处理事务:
+                p.设置玩家自动处理事务权限(true);
+                p.设置玩家自动处理事务状态(true);
+                GuanjueManager.Instance.刷新官职特殊选项界面UI显示();
+                gui.弹出提示("您开启了自动处理事务！");
+                break;
         }
     }
 

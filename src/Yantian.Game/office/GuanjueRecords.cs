@@ -1,0 +1,77 @@
+using MessagePack;
+
+namespace Yantian.Office;
+
+/// <summary>A civil post: its territory and what the official governs there.</summary>
+[MessagePackObject]
+public sealed class 文官属性
+{
+    [Key(0)] public int 官职属地;
+    [Key(1)] public int 人口;
+    [Key(2)] public int 民心;
+    [Key(3)] public int 储备铜钱;
+    [Key(4)] public int 储备白银;
+    [Key(5)] public int 储备粮食;
+    [Key(6)] public int 待批政务;
+}
+
+/// <summary>A military post: its territory and the troops stationed there.</summary>
+[MessagePackObject]
+public sealed class 武官属性
+{
+    [Key(0)] public int 官职属地;
+    [Key(1)] public int 兵力;
+    [Key(2)] public int 军心;
+    [Key(3)] public int 储备铜钱;
+    [Key(4)] public int 储备白银;
+    [Key(5)] public int 储备粮食;
+    [Key(6)] public int 待批军务;
+}
+
+/// <summary>The two court factions' influence and the one the player belongs to.</summary>
+[MessagePackObject]
+public sealed class 官职派系属性
+{
+    [Key(0)] public int 第一派系势力值;
+    [Key(1)] public int 第二派系势力值;
+    [Key(2)] public int 我的派系;
+}
+
+/// <summary>The post systems and the player's faction, as the rules compare them.</summary>
+public static class 官职体系码
+{
+    public const int 无 = 0;
+    public const int 文官 = 1;
+    public const int 武官 = 2;
+}
+
+public static class 派系码
+{
+    public const int 无 = 0;
+    public const int 一号派系 = 1;
+    public const int 二号派系 = 2;
+}
+
+public static class 爵位码
+{
+    public const int 无体系 = 0;
+    public const int 功臣爵 = 1;
+    public const int 宗室爵 = 2;
+    public const int 无性质 = 0;
+    public const int 流爵 = 1;
+    public const int 世袭 = 2;
+}
+
+/// <summary>Adding to a 32-bit or 64-bit figure: the sum is worked out in full and stops at the field's limits, never wraps.</summary>
+public static class 封顶
+{
+    public static int 至32位(long 值) => 值 > int.MaxValue ? int.MaxValue : 值 < int.MinValue ? int.MinValue : (int)值;
+    public static int 加(int 原值, long 增加) => 至32位(加((long)原值, 增加));
+    public static long 加(long 原值, long 增加) =>
+        增加 > 0 && 原值 > long.MaxValue - 增加 ? long.MaxValue
+        : 增加 < 0 && 原值 < long.MinValue - 增加 ? long.MinValue
+        : 原值 + 增加;
+    /// <summary>A share of a figure in single precision, truncated toward zero (70% of 101 is 70).</summary>
+    public static int 份额(int 值, float 比例) => 至32位((long)(值 * 比例));
+    public static long 份额(long 值, float 比例) => (long)(值 * 比例);
+}
