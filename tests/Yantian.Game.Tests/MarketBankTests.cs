@@ -47,8 +47,7 @@ public class MarketBankTests
         Assert.Equal("您确定要存入铜钱<color=black>1001</color>文吗？", g.Confirm());
         Assert.Equal(["存入成功！"], g.Toasts);
         Assert.Equal(3999, g.Player.获取玩家铜钱());
-        g.Host.Press("钱庄_存钱界面_关闭按钮");
-        var row = Assert.Single(MarketPlay.DepositRows);
+        var row = Assert.Single(MarketPlay.DepositRows);   // in the list at once, not only when the panel closes
         Assert.Equal(["1", "1001", "1031", "铜钱", "365天"], RowTexts(row));
         Assert.Equal("铜钱总额:1001文\r\n白银总额:0两\r\n", g.Host.Text("钱庄_总额显示"));
     }
