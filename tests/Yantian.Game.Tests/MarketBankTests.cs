@@ -403,4 +403,21 @@ public class MarketBankTests
         // The bounds the new value is drawn from.
         if (draws.Length == 4) Assert.Equal(ratio < 1000 ? (930, 981) : (980, 1100), g.Random.Calls.Last());
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(41)]
+    public void Over_decades_of_real_draws_the_ratio_stays_within_901_and_1099(int seed)
+    {
+        using var g = new TestGame();
+        Rand.Source = new SeededRandom(seed);
+        var seen = new HashSet<int>();
+        for (int day = 0; day < 365 * 60; day++)
+        {
+            M.钱庄汇率跌涨逻辑();
+            Assert.InRange(M.银钱比例, 901, 1099);
+            seen.Add(M.银钱比例);
+        }
+        Assert.True(seen.Count > 20, "the ratio hardly moved");
+    }
 }
