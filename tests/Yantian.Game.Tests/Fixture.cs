@@ -6,13 +6,20 @@ public sealed class ScriptedRandom : IRandomSource
     readonly Queue<int> draws = new();
     public List<(int Min, int Max)> Calls { get; } = new();
 
+    /// <summary>
+    /// Draws given for these bounds once the test's own have run out, instead of the lower bound:
+    /// the market street's daily chances (the pawnshop's new offer, the silver ratio's move) then
+    /// rest on days a test did not script them, so they neither add lines nor take other steps' draws.
+    /// </summary>
+    public Dictionary<(int Min, int Max), int> Resting { get; } = new() { [(0, 21)] = 4, [(0, 51)] = 1 };
+
     public ScriptedRandom(params int[] values) { foreach (var v in values) draws.Enqueue(v); }
     public void Enqueue(params int[] values) { foreach (var v in values) draws.Enqueue(v); }
 
     public int Next(int min, int max)
     {
         Calls.Add((min, max));
-        if (draws.Count == 0) return min;
+        if (draws.Count == 0) return Resting.TryGetValue((min, max), out int rest) ? rest : min;
         int v = draws.Dequeue();
         if (v < min || v >= max) throw new InvalidOperationException($"scripted draw {v} outside [{min}, {max})");
         return v;

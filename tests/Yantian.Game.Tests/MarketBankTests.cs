@@ -47,8 +47,7 @@ public class MarketBankTests
         Assert.Equal("您确定要存入铜钱<color=black>1001</color>文吗？", g.Confirm());
         Assert.Equal(["存入成功！"], g.Toasts);
         Assert.Equal(3999, g.Player.获取玩家铜钱());
-        g.Host.Press("钱庄_存钱界面_关闭按钮");
-        var row = Assert.Single(MarketPlay.DepositRows);
+        var row = Assert.Single(MarketPlay.DepositRows);   // in the list at once, not only when the panel closes
         Assert.Equal(["1", "1001", "1031", "铜钱", "365天"], RowTexts(row));
         Assert.Equal("铜钱总额:1001文\r\n白银总额:0两\r\n", g.Host.Text("钱庄_总额显示"));
     }
@@ -403,5 +402,22 @@ public class MarketBankTests
         Assert.Equal(draws.Length > 1, g.LogText.Contains("钱庄通知：白银与铜钱的兑换比例发生了变化,现为白银1两:铜钱<color=black>" + after + "</color>文！"));
         // The bounds the new value is drawn from.
         if (draws.Length == 4) Assert.Equal(ratio < 1000 ? (930, 981) : (980, 1100), g.Random.Calls.Last());
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(41)]
+    public void Over_decades_of_real_draws_the_ratio_stays_within_901_and_1099(int seed)
+    {
+        using var g = new TestGame();
+        Rand.Source = new SeededRandom(seed);
+        var seen = new HashSet<int>();
+        for (int day = 0; day < 365 * 60; day++)
+        {
+            M.钱庄汇率跌涨逻辑();
+            Assert.InRange(M.银钱比例, 901, 1099);
+            seen.Add(M.银钱比例);
+        }
+        Assert.True(seen.Count > 20, "the ratio hardly moved");
     }
 }

@@ -16,6 +16,7 @@ public class TurnTests
     [
         ("礼包界面", "1567-2-6"),
         ("新tips", "every day"),
+        ("典当铺农田刷新", "every day"),
         ("纪年年份增长", "new year"),
         ("玩家生命值降低", "new year"),
         ("玩家年龄增长", "new year"),
@@ -43,6 +44,9 @@ public class TurnTests
         ("每日自动处理事务", "every day"),
         ("家族农田秋收", "every day"),
         ("家族资产粮食消耗", "every day"),
+        ("钱庄存款判断", "every day"),
+        ("钱庄汇率跌涨", "every day"),
+        ("钱庄借款判断", "every day"),
         ("农田托管判断", "every day"),
         ("府县人口浮动", "every day"),
         ("家族成员存活", "every day"),
@@ -101,7 +105,8 @@ public class TurnTests
         for (int i = 0; i < 31; i++) TimeManager.Instance.时间流逝逻辑(); // all of March
         // Lower bounds are drawn once the script runs out: each fall is 1.
         Assert.Equal((99, 97), (g.Player.获取玩家心情值(), g.Player.获取玩家健康值()));
-        Assert.Equal(31 + 1 + 3, g.Random.Calls.Count);
+        // A tip a day, the mood once, health three times, and the market's two daily chances.
+        Assert.Equal(31 + 1 + 3 + 31 * 2, g.Random.Calls.Count);
         Assert.Equal(4, g.Random.Calls.Count(c => c == (1, 3)));
     }
 

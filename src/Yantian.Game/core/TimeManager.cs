@@ -37,6 +37,7 @@ public sealed class TimeManager
         [
             new("礼包界面", () => T.是(1567, 2, 6), () => GameUIManager.Instance.控制游戏礼包界面显示()),
             new("新tips", 每日, () => GameUIManager.Instance.刷新游戏主界面tips显示()),
+            new("典当铺农田刷新", 每日, () => JieshiManager.Instance.每日刷新典当铺农田买卖逻辑()),
             new("纪年年份增长", 新年, () => T.设置纪年年份(T.获取纪年年份() + 1)),
             new("玩家生命值降低", 新年, () => P.扣除玩家生命值(1)),
             new("玩家年龄增长", 新年, () => P.设置玩家年龄(P.获取玩家年龄() + 1)),
@@ -64,6 +65,9 @@ public sealed class TimeManager
             new("每日自动处理事务", 每日, () => GuanjueManager.Instance.每日自动处理事务逻辑()),
             new("家族农田秋收", 每日, () => JiazuManager.Instance.家族农田秋收逻辑()),
             new("家族资产粮食消耗", 每日, () => JiazuManager.Instance.家族资产粮食消耗逻辑()),
+            new("钱庄存款判断", 每日, () => JieshiManager.Instance.钱庄存款判断逻辑()),
+            new("钱庄汇率跌涨", 每日, () => JieshiManager.Instance.钱庄汇率跌涨逻辑()),
+            new("钱庄借款判断", 每日, () => JieshiManager.Instance.钱庄借款判断逻辑()),
             new("农田托管判断", 每日, () => JiazuManager.Instance.农田托管判断逻辑()),
             new("府县人口浮动", 每日, () => CityManager.Instance.府县人口浮动逻辑()),
             new("家族成员存活", 每日, () => JiazuManager.Instance.家族成员存活逻辑()),

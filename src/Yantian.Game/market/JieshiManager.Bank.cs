@@ -45,6 +45,7 @@ public sealed partial class JieshiManager
         新增钱庄存款(获取钱庄存入序号基数(), v, 存款利率, 存款类型码.铜钱, 存款期限);
         提示("存入成功！");
         刷新钱庄界面UI显示();
+        生成钱庄列表();   // the new deposit shows in the list at once
     }
 
     /// <summary>Daily: a deposit whose days have run out is paid with its interest and removed; the others count down.</summary>

@@ -69,7 +69,7 @@ public sealed partial class JieshiManager
         钱庄_存钱界面.DefaultButton = 存.AddButton("钱庄_存入按钮", "存 入", 钱庄_存入存款, 200, 54, Skin.SealButton);
         钱庄_存钱界面.FirstInput = 钱庄_存钱输入框;
 
-        钱庄_借钱界面 = gui.新建窗口("钱庄_借钱界面", "借 款", 620, 500, 控制钱庄_借钱界面显示);
+        钱庄_借钱界面 = gui.新建窗口("钱庄_借钱界面", "借 款", 620, 450, 控制钱庄_借钱界面显示);
         var 借 = 钱庄_借钱界面.Content;
         var 纸 = 借.AddSheet("钱庄_借钱纸", 480, 130, new Insets(26, 16, 20, 16));
         钱庄_借钱信息显示 = 纸.AddText("钱庄_借钱信息显示", "", TextStyle.Value with { LineSpacing = 1.15f }, 430, 100);
@@ -81,7 +81,7 @@ public sealed partial class JieshiManager
             TextStyle.Note with { Wrap = true }, 0, 60);
         钱庄_借钱界面.FirstInput = 钱庄_借钱输入框;   // two actions and neither the obvious one: no default button
 
-        钱庄_兑换界面 = gui.新建窗口("钱庄_兑换界面", "银钱兑换", 620, 520, 控制钱庄_兑换界面显示);
+        钱庄_兑换界面 = gui.新建窗口("钱庄_兑换界面", "银钱兑换", 620, 480, 控制钱庄_兑换界面显示);
         var 换 = 钱庄_兑换界面.Content;
         var 行情 = 换.AddRow("钱庄兑换_行情", 70, 40);
         钱庄兑换_银钱比例显示 = 行情.AddText("钱庄兑换_银钱比例显示", "", TextStyle.Value with { Align = HAlign.Center, LineSpacing = 1.15f }, 240, 70);

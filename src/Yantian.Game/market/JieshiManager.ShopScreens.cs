@@ -19,7 +19,7 @@ public sealed partial class JieshiManager
 
     void 建立粮铺界面(GameUIManager gui)
     {
-        粮铺分界面 = gui.新建窗口("粮铺分界面", "粮 铺", 620, 440, 控制粮铺分界面显示);
+        粮铺分界面 = gui.新建窗口("粮铺分界面", "粮 铺", 620, 380, 控制粮铺分界面显示);
         var box = 粮铺分界面.Content;
         var 行情 = box.AddRow("粮铺_行情", 50, 40);
         粮铺_粮食价格显示 = 行情.AddText("粮铺_粮食价格显示", "", TextStyle.Value with { VAlign = VAlign.Middle }, 230, 50);

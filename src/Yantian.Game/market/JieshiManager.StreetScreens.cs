@@ -12,7 +12,7 @@ public sealed partial class JieshiManager
 
     void 建立街市界面(GameUIManager gui)
     {
-        街市界面 = gui.新建窗口("街市界面", "街 市", 700, 460, 控制街市界面显示);
+        街市界面 = gui.新建窗口("街市界面", "街 市", 700, 400, 控制街市界面显示);
         var box = 街市界面.Content;
         box.Spacing = 18;
         box.AddText("街市_说明", "城中街市，百业俱全。", TextStyle.Note, 0, 34);
@@ -38,7 +38,7 @@ public sealed partial class JieshiManager
     /// <summary>A shop of three paid sizes and a free one: each button with its price and gain.</summary>
     static Window 疗养界面(GameUIManager gui, string 名称, string 标题, string 前缀, 疗养[] 项目, string[] 名目, string 免费名目, Action<int> 方法, string 说明)
     {
-        var w = gui.新建窗口(名称, 标题, 640, 470, null);
+        var w = gui.新建窗口(名称, 标题, 640, 420, null);
         var box = w.Content;
         box.Spacing = 16;
         box.AddText(前缀 + "_说明", 说明, TextStyle.Note, 0, 40);
