@@ -105,7 +105,7 @@ public sealed class LocalAccountService(UiRoot ui, IPlatform platform) : IAccoun
     public Task<账号?> 登录(string[] 权限)
     {
         var done = new TaskCompletionSource<账号?>();
-        var (veil, box) = 框("本机账号登录界面", "本机账号登录", 300);
+        var (veil, box) = 框("本机账号登录界面", "本机账号登录");
         box.AddText("本机账号登录_说明", "本版本使用本机账号：填写显示名称与出生年份即可登录，账号保存在本机。", TextStyle.Body.Sized(20) with { LineSpacing = 1f }, 0, 56);
         var 名称行 = box.AddRow("本机账号登录_名称行", 46, 12, Justify.Start);
         名称行.AddText("本机账号登录_名称标签", "显示名称", TextStyle.Label.Sized(22), 110, 46);
@@ -138,7 +138,7 @@ public sealed class LocalAccountService(UiRoot ui, IPlatform platform) : IAccoun
     {
         var r = 读取();
         if (r == null || r.标识 != userIdentifier) { 回调?.Invoke(合规码.需重新登录, "账号信息已失效"); return; }
-        var (veil, box) = 框("防沉迷认证界面", "防沉迷认证", 280);
+        var (veil, box) = 框("防沉迷认证界面", "防沉迷认证");
         box.AddText("防沉迷认证_信息", $"账号：<color=black>{RichText.Escape(r.名称)}</color>\r\n出生年份：<color=black>{r.出生年}</color>年\r\n未满{成年年龄}周岁的玩家无法进入游戏。",
             TextStyle.Body with { Align = HAlign.Center, LineSpacing = 1.2f }, 0, 110);
         box.AddSpacer();
@@ -156,11 +156,12 @@ public sealed class LocalAccountService(UiRoot ui, IPlatform platform) : IAccoun
     }
 
     /// <summary>The service's own box above everything, as an outside service draws its pages over the game.</summary>
-    (Panel veil, Column box) 框(string 名称, string 标题, float 高)
+    (Panel veil, Column box) 框(string 名称, string 标题)
     {
+        const float 高 = 400;   // taller than the game's login panel, which it covers whole
         var veil = ui.SystemLayer.Add(new Panel(名称, new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true });
-        var box = veil.Add(new Column(名称 + "_面板", new RectF((UiRoot.CanvasWidth - 560) / 2, (UiRoot.CanvasHeight - 高 - 60) / 2, 560, 高 + 60), Skin.Wood)
-        { Padding = new Insets(40, 24, 40, 30), Spacing = 12 });
+        var box = veil.Add(new Column(名称 + "_面板", new RectF((UiRoot.CanvasWidth - 600) / 2, (UiRoot.CanvasHeight - 高) / 2, 600, 高), Skin.Wood)
+        { Padding = new Insets(40, 28, 40, 34), Spacing = 14 });
         box.AddText(名称 + "_标题", 标题, TextStyle.Title, 0, 44);
         return (veil, box);
     }

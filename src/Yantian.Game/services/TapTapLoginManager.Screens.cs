@@ -33,7 +33,7 @@ public sealed partial class TapTapLoginManager
         var box = 登录界面.Content;
         box.Padding = new Insets(40, 10, 40, 30);
         登录界面_未登录框 = box.AddColumn("登录界面_未登录框", 0, 220, 16);
-        登录界面_未登录框.AddText("登录界面_未登录说明", "您尚未登录。登录并通过防沉迷认证后即可进入游戏。", TextStyle.Body with { Align = HAlign.Center }, 0, 90);
+        登录界面_未登录框.AddText("登录界面_未登录说明", "您尚未登录。\r\n登录并通过防沉迷认证后即可进入游戏。", TextStyle.Body with { Align = HAlign.Center }, 0, 90);
         登录界面_未登录框.AddSpacer();
         登录界面_未登录框.AddButton("登录界面_登录按钮", "登 录", OnTapLoginButtonClick, 200, 54, Skin.SealButton);
         登录界面_已登录框 = box.AddColumn("登录界面_已登录框", 0, 220, 16);
