@@ -15,6 +15,8 @@ public sealed class GameOptions
     public Func<UiRoot, IAdService>? SecondAds { get; init; }
     /// <summary>Overrides game.json's advertising switch (<c>--ads instant|abandon|off</c>).</summary>
     public AdMode? AdMode { get; init; }
+    /// <summary>The account service of the login; the local stand-in when null.</summary>
+    public Func<UiRoot, IPlatform, IAccountService>? Accounts { get; init; }
     /// <summary>The file operations of the save slots; the real disk when null.</summary>
     public ISlotDisk? SlotDisk { get; init; }
 }
@@ -64,6 +66,7 @@ public sealed class GameHost : IDisposable
         new RewardManager(Ui, Platform, 广告模式,
             o.Ads?.Invoke(Ui) ?? RewardManager.服务(广告模式, Ui, Platform, "local"),
             o.SecondAds?.Invoke(Ui) ?? RewardManager.服务(广告模式, Ui, Platform, "local-2"));
+        new TapTapLoginManager(gui, Platform, o.Accounts?.Invoke(Ui, Platform) ?? new LocalAccountService(Ui, Platform));
         new ShezhiManager(Platform, gui, Ui);
         new ChanyeManager(gui);
         new JiazuManager(gui);
@@ -108,6 +111,7 @@ public sealed class GameHost : IDisposable
         gui.开始界面.Show();
         ShezhiManager.Instance.音乐播放器.Play();
         RewardManager.Instance.启动广告();
+        TapTapLoginManager.Instance.启动();
         CunDangManager.Instance.提示目录占用();
         return host;
     }

@@ -152,7 +152,8 @@ public sealed class AdTests
         ui.Layout();
         var banner = g.Host.Get<Panel>("横幅广告");
         Assert.Equal(new RectF(0, 660, 1280, 60), banner.WorldRect);
-        Assert.StartsWith("游戏tips：", g.Host.Text("横幅广告_内容"));
+        Assert.StartsWith("砚田小识：", g.Host.Text("横幅广告_内容"));
+        Assert.DoesNotContain(g.Host.Text("横幅广告_内容")[5..], g.Host.Text("游戏界面_tips显示"));
         Assert.DoesNotContain("赞助", g.Host.Text("横幅广告_内容"));
         Assert.Equal((660f, 390f), (g.Gui.游戏主界面.Rect.H, g.Gui.游戏界面_日志区域.Rect.H));
         AssertClear(g, 660);

@@ -37,7 +37,8 @@ public sealed class TestGame : IDisposable
 
     /// <param name="banner">Whether the banner strip stays along the bottom; the other tests look at the screens at their full height, as after the player closed it.</param>
     public TestGame(ScriptedRandom? random = null, bool adsComplete = true, bool newGame = true, GameConfig? config = null, string? dataFolder = null,
-        bool banner = false, Func<UiRoot, IAdService>? ads = null, Func<UiRoot, IAdService>? secondAds = null, AdMode? adMode = null)
+        bool banner = false, Func<UiRoot, IAdService>? ads = null, Func<UiRoot, IAdService>? secondAds = null, AdMode? adMode = null,
+        IAccountService? accounts = null)
     {
         folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "yantian-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -50,6 +51,7 @@ public sealed class TestGame : IDisposable
             Ads = ads ?? (_ => adsComplete ? (Ads = new InstantAdService()) : new AbandonedAdService()),
             SecondAds = secondAds,
             AdMode = adMode,
+            Accounts = accounts == null ? null : (_, _) => accounts,
         });
         if (!banner) RewardManager.Instance.横幅.removeBannerAd();
         Host.Frame(0);

@@ -21,6 +21,8 @@ public sealed partial class GameUIManager
     public TextView 开始界面版本号信息显示 = null!;
     public TextView 游戏界面版本号信息显示 = null!;
     public TextView 角色创建_身份介绍显示 = null!;
+    /// <summary>The account panel's button; shown only when login is turned on.</summary>
+    public Button 开始界面_登录按钮显示 = null!;
 
     public static readonly string[] 出身介绍 =
     [
@@ -67,6 +69,7 @@ public sealed partial class GameUIManager
         Action[] actions = [打开隐私政策, 控制关于游戏界面显示, 控制查看群号界面显示, 控制游戏礼包界面显示];
         for (int i = 0; i < labels.Length; i++)
             副菜单.AddButton("开始界面_" + labels[i] + "按钮", labels[i], actions[i], 140, 44);
+        开始界面_登录按钮显示 = 副菜单.AddButton("开始界面_登录按钮", "账号", () => TapTapLoginManager.Instance.控制登录界面显示(), 140, 44);
 
         开始界面版本号信息显示 = 开始界面.AddText("开始界面版本号信息显示", "", TextStyle.Label.Sized(20), new RectF(20, 684, 500, 30));
         游戏界面版本号信息显示 = 游戏界面_日期栏.AddText("游戏界面版本号信息显示", "", TextStyle.Note.Sized(18) with { Align = HAlign.Right }, 468, 36);

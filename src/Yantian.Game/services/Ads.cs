@@ -106,11 +106,12 @@ public sealed class LocalAdService(UiRoot ui, double seconds = 5, string name = 
     {
         已加载.Remove(广告位);
         var veil = ui.SystemLayer.Add(new Panel("插屏广告界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true });
-        var box = veil.Add(new Column("插屏广告面板", new RectF(390, 190, 500, 340), Skin.Wood) { Padding = new Insets(40, 30, 40, 34), Spacing = 16 });
+        var box = veil.Add(new Column("插屏广告面板", new RectF(390, 215, 500, 290), Skin.Wood) { Padding = new Insets(40, 28, 40, 32), Spacing = 14 });
         box.AddText("插屏广告标题", "砚田小识", TextStyle.Title, 0, 44);
         // Each one shows the next of the game's tips, in plain ink.
         var tips = GameUIManager.tips;
-        box.AddText("插屏广告内容", RichText.Plain(tips[插屏次数++ % tips.Length]), TextStyle.Body with { Align = HAlign.Center, LineSpacing = 1.1f }, 0, 120);
+        box.AddText("插屏广告内容", RichText.Plain(tips[插屏次数++ % tips.Length]), TextStyle.Body with { Align = HAlign.Center, LineSpacing = 1.1f }, 0, 70);
+        box.AddText("插屏广告说明", "本版本无广告网络，此处展示游戏提示", TextStyle.Note.Sized(18), 0, 26);
         box.AddSpacer();
         var 按钮 = box.Put(new Button("插屏广告关闭按钮", new RectF(0, 0, 160, 52), "关闭"));
         void Close() { if (veil.Destroyed) return; veil.Destroy(); 关闭(); }

@@ -5,7 +5,7 @@ namespace Yantian.Services;
 /// <summary>
 /// The banner placement: a strip across the bottom of the canvas from start-up on. This build has
 /// no advertising network, so the strip shows the game's own content: one of its tips, changing
-/// with the date of the game being played. Its close button removes it for the rest of the run;
+/// with the date of the game being played, never the one the main screen's tip line shows. Its close button removes it for the rest of the run;
 /// while it is shown every screen leaves its height free, and gets it back when it goes.
 /// </summary>
 public sealed class bannerScenes(UiRoot ui, string 广告位)
@@ -20,6 +20,7 @@ public sealed class bannerScenes(UiRoot ui, string 广告位)
     public bool 已移除 { get; private set; }
     public bool 显示中 => 横幅 is { Active: true, Destroyed: false };
     int 上次日期 = int.MinValue;
+    string? 上次主界面;
 
     /// <summary>Builds the strip, hidden, under every dialog and toast of the system layer.</summary>
     public void loadBannerAd()
@@ -64,15 +65,20 @@ public sealed class bannerScenes(UiRoot ui, string 广告位)
     /// <summary>The strip's own close button: gone for the rest of the run.</summary>
     public void onAdCloseButtonTapped() => removeBannerAd();
 
-    /// <summary>A new tip when the game's date has moved; cheap enough for every frame.</summary>
+    /// <summary>A new tip when the game's date or the main screen's tip has changed; cheap enough for every frame.</summary>
     public void 刷新内容()
     {
         if (内容 == null) return;
         var t = TimeData.Instance;
         int 日期 = t == null ? 0 : t.日期年 * 400 + t.日期月 * 32 + t.日期日;
-        if (日期 == 上次日期) return;
+        var 主界面 = GameUIManager.Instance.游戏界面_tips显示.Text;
+        if (日期 == 上次日期 && ReferenceEquals(主界面, 上次主界面)) return;
         上次日期 = 日期;
+        上次主界面 = 主界面;
         var tips = GameUIManager.tips;
-        内容.Text = "游戏tips：" + RichText.Plain(tips[(int)((uint)日期 % (uint)tips.Length)]);
+        int k = (int)((uint)日期 % (uint)tips.Length);
+        // Not the tip the main screen's own tip line shows just above.
+        if (主界面.Contains(tips[k])) k = (k + 1) % tips.Length;
+        内容.Text = "砚田小识：" + RichText.Plain(tips[k]);
     }
 }
