@@ -81,7 +81,7 @@ sealed class XServer : IDisposable
             Assert.Skip("needs Xvfb, ImageMagick's import and xdotool (CI installs them)");
         for (int n = 120 + Environment.ProcessId % 200, tries = 0; tries < 50; n++, tries++)
         {
-            if (File.Exists($"/tmp/.X11-unix/X{n}") || File.Exists($"/tmp/.X{n}-lock")) continue;
+            if (!Free(n)) continue;
             var p = Process.Start(new ProcessStartInfo("Xvfb", $":{n} -screen 0 {width}x{height}x24 -nolisten tcp")
             {
                 RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
@@ -93,6 +93,32 @@ sealed class XServer : IDisposable
             p.Dispose();
         }
         throw new InvalidOperationException("no X server could be started");
+    }
+
+    /// <summary>
+    /// Whether display <paramref name="n"/> can be taken: no lock, or the lock of a server that is
+    /// gone (a killed Xvfb leaves its lock and socket behind; those are cleared).
+    /// </summary>
+    static bool Free(int n)
+    {
+        string lockFile = $"/tmp/.X{n}-lock", socket = $"/tmp/.X11-unix/X{n}";
+        if (!File.Exists(lockFile)) return !File.Exists(socket) || TryDelete(socket);
+        if (!int.TryParse(SafeRead(lockFile).Trim(), out int pid) || Directory.Exists($"/proc/{pid}")) return false;
+        return TryDelete(lockFile) && (!File.Exists(socket) || TryDelete(socket));
+    }
+
+    static string SafeRead(string path)
+    {
+        try { return File.ReadAllText(path); }
+        catch (IOException) { return ""; }
+        catch (UnauthorizedAccessException) { return ""; }
+    }
+
+    static bool TryDelete(string path)
+    {
+        try { File.Delete(path); return true; }
+        catch (IOException) { return false; }
+        catch (UnauthorizedAccessException) { return false; }
     }
 
     /// <summary>The whole X screen as it is now.</summary>
@@ -124,10 +150,18 @@ sealed class XServer : IDisposable
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
         .Any(d => d.Length > 0 && File.Exists(Path.Combine(d, file)));
 
+    /// <summary>Stops the server the way it is asked to stop (SIGTERM), so it clears its own lock and socket.</summary>
     public void Dispose()
     {
-        try { if (!process.HasExited) { process.Kill(); process.WaitForExit(); } }
-        catch (InvalidOperationException) { }
+        try
+        {
+            if (!process.HasExited)
+            {
+                using (var kill = Process.Start("kill", ["-TERM", process.Id.ToString()])) kill.WaitForExit();
+                if (!process.WaitForExit(5000)) { process.Kill(); process.WaitForExit(); }
+            }
+        }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { }
         process.Dispose();
     }
 }
