@@ -21,9 +21,9 @@ public sealed partial class GuanjueManager
     /// <summary>A new game: no post records and no faction.</summary>
     public void 初始化数据()
     {
-        文官数据.Clear();
-        武官数据.Clear();
-        官职派系数据.Clear();
+        文官数据 = new();
+        武官数据 = new();
+        官职派系数据 = new();
     }
 
     // A record that is missing reads as zeros and takes no writes, so nothing throws before a post is taken.
