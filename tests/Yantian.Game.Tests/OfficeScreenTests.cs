@@ -90,4 +90,35 @@ public class OfficeScreenTests
         record.文官数据[0].官职属地 = 141;
         Assert.Equal("文官属地 = 141", GuanjueManager.校验存档记录(record));
     }
+
+    [Theory]
+    [InlineData(1, "文官官职界面")]
+    [InlineData(2, "武官官职界面")]
+    public void In_the_window_an_official_rises_from_从九品_to_正一品_and_buys_ranks_up_to_公(int system, string panel)
+    {
+        using var g = new TestGame();
+        g.Post(system, 1);
+        if (system == 1) g.Player.设置玩家政绩值(11000); else g.Player.设置玩家军功值(11000);
+        for (int grade = 1; grade < 18; grade++)
+        {
+            g.Host.Press("游戏界面_官爵按钮");
+            g.Host.Press("官爵界面_官职按钮");
+            g.Host.Press(panel + "_晋升按钮");
+            g.Host.Press("官职晋升_晋升按钮");
+            Assert.Equal(grade + 1, g.Player.获取玩家官职序号());
+        }
+        Assert.Equal("正一品", GuanjueManager.返回官职名称(g.Player.获取玩家官职序号()));
+
+        g.Player.设置玩家功勋值(1000);
+        foreach (var rank in new[] { "伯", "侯", "公" })
+        {
+            g.Host.Press("游戏界面_官爵按钮");
+            g.Host.Press("官爵界面_爵位按钮");
+            g.Host.Press("爵位分界面_晋升按钮");
+            g.Host.Press("爵位晋升_晋升按钮");
+            g.Confirm();
+            if (rank == "伯") g.Host.Press("随机事件_按钮3");   // keeps it for life
+            Assert.Equal(rank, GuanjueManager.返回爵位等级名称(g.Player.获取玩家爵位体系序号(), g.Player.获取玩家爵位序号()));
+        }
+    }
 }
