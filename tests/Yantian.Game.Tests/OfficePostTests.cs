@@ -185,6 +185,8 @@ public class OfficePostTests
         using var g = new TestGame();
         Assert.Equal((0, 0), (Om.获取文官民心(), Om.获取武官兵力()));
         Om.增加文官民心值(5);
+        Om.设置我的派系序号(2);
+        Assert.Equal((0, 0), (Om.获取文官民心(), Om.获取我的派系序号()));
         Assert.Empty(Om.文官数据);
         g.Post(1, 1);
         Om.扣除文官民心值(130);

@@ -27,12 +27,10 @@ public sealed partial class GuanjueManager
     }
 
     // A record that is missing reads as zeros and takes no writes, so nothing throws before a post is taken.
-    文官属性 文 => 文官数据.Count > 0 ? 文官数据[0] : 空文官;
-    武官属性 武 => 武官数据.Count > 0 ? 武官数据[0] : 空武官;
-    官职派系属性 派 => 官职派系数据.Count > 0 ? 官职派系数据[0] : 空派系;
-    readonly 文官属性 空文官 = new();
-    readonly 武官属性 空武官 = new();
-    readonly 官职派系属性 空派系 = new();
+    // (a write goes to a throwaway record).
+    文官属性 文 => 文官数据.Count > 0 ? 文官数据[0] : new();
+    武官属性 武 => 武官数据.Count > 0 ? 武官数据[0] : new();
+    官职派系属性 派 => 官职派系数据.Count > 0 ? 官职派系数据[0] : new();
 
     static int 限百(long v) => (int)Math.Clamp(v, 0, 100);
 
