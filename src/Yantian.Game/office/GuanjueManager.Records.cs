@@ -26,8 +26,7 @@ public sealed partial class GuanjueManager
         官职派系数据 = new();
     }
 
-    // A record that is missing reads as zeros and takes no writes, so nothing throws before a post is taken.
-    // (a write goes to a throwaway record).
+    // A record that is missing reads as zeros and a write to it goes to a throwaway record, so nothing throws before a post is taken.
     文官属性 文 => 文官数据.Count > 0 ? 文官数据[0] : new();
     武官属性 武 => 武官数据.Count > 0 ? 武官数据[0] : new();
     官职派系属性 派 => 官职派系数据.Count > 0 ? 官职派系数据[0] : new();
