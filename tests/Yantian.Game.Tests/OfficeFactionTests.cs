@@ -201,6 +201,7 @@ public class OfficeTreasuryTests
         clan.扣除家族粮食(clan.获取家族粮食() - 1001);
         int bankEmptied = 0;
         Om.查抄钱庄存款 += () => bankEmptied++;
+        JieshiManager.Instance.新增钱庄存款(1, 5000, 0.03, 1, 365);
         Om.控制官爵界面显示();
         Om.控制官职界面显示();
         Om.控制官职府库提取界面显示();
@@ -212,6 +213,7 @@ public class OfficeTreasuryTests
         Assert.Equal((300, 31, 3), (p.获取玩家功勋值(), p.获取玩家政绩值(), p.获取玩家军功值()));
         Assert.Equal((0L, 0L, 0L, 301L), (clan.获取家族私田(), clan.获取家族铜钱(), clan.获取家族白银(), clan.获取家族粮食()));
         Assert.Equal((0L, 0L, false, 1), (p.获取玩家铜钱(), p.获取玩家白银(), p.获取玩家可否提取府库(), bankEmptied));
+        Assert.Empty(JieshiManager.Instance.钱庄存款列表);   // the deposits are confiscated too
         Assert.EndsWith("官职通知：你被揭发了，皇帝饶恕了你的性命但罢免了你的官职及爵位并派锦衣卫查抄了你的资产。", g.LogText);
     }
 

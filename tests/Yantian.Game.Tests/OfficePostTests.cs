@@ -185,6 +185,8 @@ public class OfficePostTests
         using var g = new TestGame();
         Assert.Equal((0, 0), (Om.获取文官民心(), Om.获取武官兵力()));
         Om.增加文官民心值(5);
+        Om.设置我的派系序号(2);
+        Assert.Equal((0, 0), (Om.获取文官民心(), Om.获取我的派系序号()));
         Assert.Empty(Om.文官数据);
         g.Post(1, 1);
         Om.扣除文官民心值(130);
@@ -194,5 +196,23 @@ public class OfficePostTests
         g.Post(2, 1);
         Om.扣除武官军心值(int.MaxValue);
         Assert.Equal(0, Om.获取武官军心());
+    }
+}
+
+public class OfficeScheduleTests
+{
+    static GuanjueManager Om => GuanjueManager.Instance;
+
+    [Fact]
+    public void A_turn_sets_the_garrison_and_New_Year_judges_last_month_s_morale_before_it_rises()
+    {
+        using var g = new TestGame();
+        g.Post(2, 7);
+        Om.设置武官军心值(49);
+        g.SetDate(1570, 12, 31);
+        TimeManager.Instance.时间流逝逻辑();
+        Assert.Equal((4200, 50, 0), (Om.获取武官兵力(), Om.获取武官军心(), g.Player.获取玩家功勋值()));
+        Assert.Equal((150000, 3), (Om.获取武官储备白银(), Om.获取武官待批军务()));   // 1 + the fewest arrivals
+        Assert.Contains("官职通知：您在官职属地的军心过低【低于50】，今年未获得功勋值。", g.LogText);
     }
 }

@@ -66,6 +66,8 @@ public sealed partial class JieshiManager
     {
         Instance = this;
         建立界面(gui);
+        // A failed treasury withdrawal confiscates everything, the bank deposits with it.
+        GuanjueManager.Instance.查抄钱庄存款 += 清空钱庄存款;
     }
 
     static PlayerData P => PlayerData.Instance;

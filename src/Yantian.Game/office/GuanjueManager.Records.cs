@@ -21,18 +21,15 @@ public sealed partial class GuanjueManager
     /// <summary>A new game: no post records and no faction.</summary>
     public void 初始化数据()
     {
-        文官数据.Clear();
-        武官数据.Clear();
-        官职派系数据.Clear();
+        文官数据 = new();
+        武官数据 = new();
+        官职派系数据 = new();
     }
 
-    // A record that is missing reads as zeros and takes no writes, so nothing throws before a post is taken.
-    文官属性 文 => 文官数据.Count > 0 ? 文官数据[0] : 空文官;
-    武官属性 武 => 武官数据.Count > 0 ? 武官数据[0] : 空武官;
-    官职派系属性 派 => 官职派系数据.Count > 0 ? 官职派系数据[0] : 空派系;
-    readonly 文官属性 空文官 = new();
-    readonly 武官属性 空武官 = new();
-    readonly 官职派系属性 空派系 = new();
+    // A record that is missing reads as zeros and a write to it goes to a throwaway record, so nothing throws before a post is taken.
+    文官属性 文 => 文官数据.Count > 0 ? 文官数据[0] : new();
+    武官属性 武 => 武官数据.Count > 0 ? 武官数据[0] : new();
+    官职派系属性 派 => 官职派系数据.Count > 0 ? 官职派系数据[0] : new();
 
     static int 限百(long v) => (int)Math.Clamp(v, 0, 100);
 

@@ -52,6 +52,7 @@ public sealed partial class GuanjueManager
         int 点 = 封顶.至32位(数额 / 比率);
         增加官职点(点);
         G.弹出提示("捐献完成！官职点+" + 点);
+        刷新官职捐献界面UI显示();
     }
 
     public void 官职府库提取_提取()
@@ -78,6 +79,7 @@ public sealed partial class GuanjueManager
         }
         else 查抄();
         P.设置玩家可否提取府库(false);
+        刷新官职府库提取界面UI显示();
     }
 
     void 查抄()

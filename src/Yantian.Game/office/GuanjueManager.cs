@@ -1,6 +1,6 @@
 namespace Yantian.Office;
 
-/// <summary>Officialdom: civil and military posts, promotion, nobility and salaries. Here its name tables, which the character screens read.</summary>
+/// <summary>Officialdom: civil and military posts, promotion, nobility and salaries. Here its name tables, which the character screens read too.</summary>
 public sealed partial class GuanjueManager
 {
     static readonly string[] 官职名称 =
