@@ -21,6 +21,30 @@ public sealed class DesktopGameTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    // --ads | the date after a ten-day press confirmed and then a second press (abandoned: the question again, which Esc closes)
+    [InlineData("instant", "1567年2月11日")]
+    [InlineData("abandon", "1567年2月1日")]
+    [InlineData("off", "1567年2月11日")]
+    public void The_ten_day_privilege_follows_the_advertising_mode_of_the_command_line(string mode, string date)
+    {
+        var run = game.RunScript($"""
+            {NewGame}
+            choose 回合进程选择框 1
+            click {TurnButton}
+            click 提示确定按钮
+            frames 2
+            click {TurnButton}
+            text {DateLine}
+            key Escape
+            widgets
+            """, null, "--ads", mode);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains(date, run.TextsOf(DateLine)[^1]);
+        // The banner of the game's tips is there unless advertising is off.
+        Assert.Equal(mode != "off", run.Stdout.Contains("widget 横幅广告_关闭按钮"));
+    }
+
     [Fact]
     public void Pressing_the_turn_button_moves_the_date_on_a_day_on_screen()
     {

@@ -216,10 +216,12 @@ public class ScreenLayoutTests
             }
     }
 
-    [Fact]
-    public void Every_window_and_screen_keeps_its_parts_inside_and_apart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // with the banner strip along the bottom taking its room
+    public void Every_window_and_screen_keeps_its_parts_inside_and_apart(bool banner)
     {
-        using var g = new TestGame();
+        using var g = new TestGame(banner: banner);
         var ui = g.Host.Ui;
         var windows = ui.Screens.Children.OfType<Window>().ToList();
         Assert.True(windows.Count >= 20, $"only {windows.Count} windows");
@@ -258,6 +260,14 @@ public class ScreenLayoutTests
         new LocalAdService(ui).显示插屏广告("interstitial", () => { });
         ui.Layout();
         AssertTidy(ui.Find("插屏广告面板")!, "interstitial");
+        new LocalAdService(ui).播放激励视频("rewarded", _ => { });
+        ui.Layout();
+        AssertTidy(ui.Find("广告面板")!, "rewarded video");
+        var accounts = new LocalAccountService(ui, g.Platform);
+        _ = accounts.登录(["public_profile"]);
+        ui.Layout();
+        AssertTidy(ui.Find("本机账号登录界面_面板")!, "local login box");
+        if (banner) AssertTidy(ui.Find("横幅广告")!, "banner");
     }
     [Theory]
     // label | value as drawn, for one composed line

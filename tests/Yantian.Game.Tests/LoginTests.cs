@@ -54,6 +54,9 @@ public sealed class LoginTests
         g.Ui.KeyDown(Key.Escape);
         g.Ui.KeyDown(Key.Escape);
         Assert.Equal((true, true, true), Screen(g));
+        g.Host.Press("登录界面_退出按钮");   // leaving is still possible
+        g.Ui.Click(Assert.Single(g.Dialogs).确定按钮);
+        Assert.True(g.Platform.QuitRequested);
 
         g.Host.Press("登录界面_登录按钮");
         Assert.Equal("login public_profile", accounts.Calls[^1]);

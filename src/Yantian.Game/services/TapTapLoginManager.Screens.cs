@@ -24,10 +24,9 @@ public sealed partial class TapTapLoginManager
     {
         var layer = gui.开始界面.Parent!;
         防沉迷保护背景 = layer.Add(new 铺满面板("防沉迷保护背景", Skin.Paper) { Modal = true, Active = false, OnEscape = () => { } });
-        var 版面 = 防沉迷保护背景.Put(new Column("防沉迷保护背景_版面", new RectF(0, 0, UiRoot.CanvasWidth, 300)) { Padding = new Insets(0, 90, 0, 0), Spacing = 16 });
-        版面.AddText("防沉迷保护背景_标题", "砚田纪事2", TextStyle.Heading.Sized(72), 0, 96);
-        版面.AddText("防沉迷保护背景_说明", "请登录并通过防沉迷认证后进入游戏", TextStyle.Section.Sized(26), 0, 40);
-        防沉迷保护背景.AddButton("防沉迷保护背景_退出按钮", "退出游戏", gui.退出游戏, 140, 44).Rect = new RectF(1120, 20, 140, 44);
+        // The name above the login panel, the reason below it.
+        防沉迷保护背景.AddText("防沉迷保护背景_标题", "砚田纪事2", TextStyle.Heading.Sized(72), new RectF(0, 40, UiRoot.CanvasWidth, 96));
+        防沉迷保护背景.AddText("防沉迷保护背景_说明", "请登录并通过防沉迷认证后进入游戏", TextStyle.Section.Sized(26), new RectF(0, 580, UiRoot.CanvasWidth, 40));
 
         登录界面 = gui.新建窗口("登录界面", "账号", 560, 330, 关闭按钮);
         var box = 登录界面.Content;
@@ -35,7 +34,10 @@ public sealed partial class TapTapLoginManager
         登录界面_未登录框 = box.AddColumn("登录界面_未登录框", 0, 220, 16);
         登录界面_未登录框.AddText("登录界面_未登录说明", "您尚未登录。\r\n登录并通过防沉迷认证后即可进入游戏。", TextStyle.Body with { Align = HAlign.Center }, 0, 90);
         登录界面_未登录框.AddSpacer();
-        登录界面_未登录框.AddButton("登录界面_登录按钮", "登 录", OnTapLoginButtonClick, 200, 54, Skin.SealButton);
+        // Leaving stays possible while the title screen is covered.
+        var 按钮行 = 登录界面_未登录框.AddRow("登录界面_未登录按钮行", 54, 24);
+        按钮行.AddButton("登录界面_登录按钮", "登 录", OnTapLoginButtonClick, 200, 54, Skin.SealButton);
+        按钮行.AddButton("登录界面_退出按钮", "退出游戏", gui.退出游戏, 200, 54);
         登录界面_已登录框 = box.AddColumn("登录界面_已登录框", 0, 220, 16);
         登录界面_用户信息显示 = 登录界面_已登录框.AddText("登录界面_用户信息显示", "", TextStyle.Value with { LineSpacing = 1.2f }, 0, 90);
         登录界面_已登录框.AddSpacer();
