@@ -10,6 +10,13 @@ using Yantian.Services;
 // `dotnet run -c Release --project bench/Yantian.Bench` runs the simulation benchmarks and then
 // measures the real program (start-up to first frame, frame time, memory).
 // `-- --desktop-only` skips the benchmarks; any other arguments go to BenchmarkDotNet.
+// `-- --empty-window [frames]` is the empty window the program's figures are measured against.
+if (args.Length > 0 && args[0] == "--empty-window")
+{
+    using var empty = new EmptyWindow(args.Length > 1 && args[1] == "frames");
+    empty.Run();
+    return;
+}
 var desktopOnly = args.Contains("--desktop-only");
 var bdnArgs = args.Where(a => a != "--desktop-only").ToArray();
 if (!desktopOnly)
@@ -87,61 +94,3 @@ public class SaveBench
     public SaveManager? Load() => files.ReadSlot(1);
 }
 
-/// <summary>Starts the real program a few times and reads the figures it prints with --stats.</summary>
-static class DesktopFigures
-{
-    public static void Run()
-    {
-        var root = FindRepo();
-        var dll = Path.Combine(root, "src/Yantian.Desktop/bin/Release/net10.0/Yantian.dll");
-        // Always build: an old executable would measure an old game (the build is incremental).
-        using (var build = Process.Start("dotnet", ["build", "-c", "Release", "-v", "q", Path.Combine(root, "src/Yantian.Desktop")])!)
-            build.WaitForExit();
-        var script = Path.GetTempFileName();
-        // A month of log lines under the main screen, then frames to time.
-        File.WriteAllLines(script,
-        [
-            "click 开始界面_新游戏按钮", "type 角色创建_姓氏输入框 李", "type 角色创建_名称输入框 守拙",
-            "choose 角色创建_身份选择框 1", "click 角色创建_进入按钮", "key Escape", "key Escape",
-            .. Enumerable.Repeat("click 游戏界面_完成回合按钮", 5), "click 游戏礼包界面_关闭按钮",
-            .. Enumerable.Repeat("click 游戏界面_完成回合按钮", 25), "frames 300", "quit",
-        ]);
-        var firstFrames = new List<double>();
-        string stats = "";
-        for (int run = 0; run < 3; run++)
-        {
-            var data = Directory.CreateTempSubdirectory("yantian-bench-data").FullName;
-            var psi = new ProcessStartInfo("dotnet", [dll, "--data-dir", data, "--seed", "1", "--script", script, "--stats"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            if (Environment.GetEnvironmentVariable("DISPLAY") is null or "") psi.Environment["SDL_VIDEODRIVER"] = "offscreen";
-            psi.Environment["ALSOFT_DRIVERS"] = "null";
-            using var p = Process.Start(psi)!;
-            var errTask = p.StandardError.ReadToEndAsync();
-            string output = p.StandardOutput.ReadToEnd();
-            p.WaitForExit();
-            _ = errTask.Result;
-            foreach (var line in output.Split('\n'))
-            {
-                if (line.StartsWith("first frame:") && double.TryParse(line.Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture, out var ms)) firstFrames.Add(ms);
-                if (line.StartsWith("stats:")) stats = line;
-            }
-            Directory.Delete(data, true);
-        }
-        File.Delete(script);
-        Console.WriteLine();
-        Console.WriteLine(firstFrames.Count == 0
-            ? "desktop: no figures (could the program open a window?)"
-            : $"desktop: process start to first frame {string.Join(" / ", firstFrames.Select(f => f.ToString("0")))} ms");
-        if (stats != "") Console.WriteLine("desktop: " + stats);
-    }
-
-    static string FindRepo()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Yantian.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("Yantian.slnx not found above " + AppContext.BaseDirectory);
-    }
-}

@@ -17,6 +17,8 @@ public sealed class Painter : IDisposable
     readonly RasterizerState scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     Rectangle clip;
     bool open;
+    /// <summary>The pass's blending: opaque for a fully opaque tile, which need not read what lies under it.</summary>
+    BlendState blend = BlendState.AlphaBlend;
 
     /// <summary>Device pixels per layout unit.</summary>
     public float Scale { get; set; } = 1;
@@ -76,8 +78,19 @@ public sealed class Painter : IDisposable
     void Start()
     {
         device.ScissorRectangle = clip;
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.PointWrap, null, scissored);
+        batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointWrap, null, scissored);
         open = true;
+    }
+
+    /// <summary>The batch, in a pass that blends; a pass of opaque tiles ends first.</summary>
+    SpriteBatch Blended => Pass(BlendState.AlphaBlend);
+
+    SpriteBatch Pass(BlendState b)
+    {
+        if (blend == b) return batch;
+        blend = b;
+        if (open) { batch.End(); Start(); }
+        return batch;
     }
 
     public void End()
@@ -94,7 +107,7 @@ public sealed class Painter : IDisposable
     /// <summary>Fills a rectangle given in device pixels.</summary>
     void Fill(Rectangle r, Color c)
     {
-        if (r.Width > 0 && r.Height > 0 && c.A > 0) batch.Draw(Textures.White, r, c);
+        if (r.Width > 0 && r.Height > 0 && c.A > 0) Blended.Draw(Textures.White, r, c);
     }
 
     /// <summary>A frame of <paramref name="width"/> pixels inside the rectangle's edge.</summary>
@@ -112,14 +125,18 @@ public sealed class Painter : IDisposable
     public void Tile(Texture2D t, RectF r, Color c)
     {
         var s = Snap(r);
-        if (s.Width > 0 && s.Height > 0) batch.Draw(t, s, s, c);
+        if (s.Width <= 0 || s.Height <= 0) return;
+        // Paper and wood have no transparent pixels: at full opacity they replace what is under them,
+        // and the renderer need not blend (Mesa's software renderer then never reads the canvas back).
+        var into = c.A == 255 && Textures.IsOpaque(t) ? Pass(BlendState.Opaque) : Blended;
+        into.Draw(t, s, s, c);
     }
 
     /// <summary>A picture painted for the rectangle's size in device pixels, drawn over it one to one.</summary>
     public void Picture(Func<int, int, Texture2D> paint, RectF r, Color c)
     {
         var s = Snap(r);
-        if (s.Width > 0 && s.Height > 0) batch.Draw(paint(s.Width, s.Height), s, c);
+        if (s.Width > 0 && s.Height > 0) Blended.Draw(paint(s.Width, s.Height), s, c);
     }
 
     /// <summary>A box with rounded corners, nine-sliced from the corner mask.</summary>
@@ -130,10 +147,10 @@ public sealed class Painter : IDisposable
         if (rad <= 0) { Fill(s, c); return; }
         var t = Textures.Rounded(rad);
         int n = t.Width;
-        batch.Draw(t, new Rectangle(s.X, s.Y, rad, rad), new Rectangle(0, 0, rad, rad), c);
-        batch.Draw(t, new Rectangle(s.Right - rad, s.Y, rad, rad), new Rectangle(n - rad, 0, rad, rad), c);
-        batch.Draw(t, new Rectangle(s.X, s.Bottom - rad, rad, rad), new Rectangle(0, n - rad, rad, rad), c);
-        batch.Draw(t, new Rectangle(s.Right - rad, s.Bottom - rad, rad, rad), new Rectangle(n - rad, n - rad, rad, rad), c);
+        Blended.Draw(t, new Rectangle(s.X, s.Y, rad, rad), new Rectangle(0, 0, rad, rad), c);
+        Blended.Draw(t, new Rectangle(s.Right - rad, s.Y, rad, rad), new Rectangle(n - rad, 0, rad, rad), c);
+        Blended.Draw(t, new Rectangle(s.X, s.Bottom - rad, rad, rad), new Rectangle(0, n - rad, rad, rad), c);
+        Blended.Draw(t, new Rectangle(s.Right - rad, s.Bottom - rad, rad, rad), new Rectangle(n - rad, n - rad, rad, rad), c);
         Fill(new Rectangle(s.X + rad, s.Y, s.Width - 2 * rad, s.Height), c);
         Fill(new Rectangle(s.X, s.Y + rad, rad, s.Height - 2 * rad), c);
         Fill(new Rectangle(s.Right - rad, s.Y + rad, rad, s.Height - 2 * rad), c);
@@ -152,8 +169,8 @@ public sealed class Painter : IDisposable
         var s = Snap(r);
         int d = Math.Min(Px(PaperTextures.ShadowDepth), Math.Min(s.Width, s.Height));
         var c = Color.White * alpha;
-        batch.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y, s.Width, d), null, c);
-        batch.Draw(Textures.ShadowLeft, new Rectangle(s.X, s.Y, d, s.Height), null, c);
+        Blended.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y, s.Width, d), null, c);
+        Blended.Draw(Textures.ShadowLeft, new Rectangle(s.X, s.Y, d, s.Height), null, c);
     }
 
     /// <summary>A soft shadow around the outside of a box, for dialogs that float over the page.</summary>
@@ -163,10 +180,10 @@ public sealed class Painter : IDisposable
         int d = Px(PaperTextures.ShadowDepth), off = Px(3);
         var c = Color.White * alpha;
         // The ramps are dark at their origin: draw them flipped so they fade away from the box.
-        batch.Draw(Textures.ShadowTop, new Rectangle(s.X + off, s.Bottom, s.Width, d), null, c);
-        batch.Draw(Textures.ShadowLeft, new Rectangle(s.Right, s.Y + off, d, s.Height), null, c);
-        batch.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y - d, s.Width, d), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipVertically, 0);
-        batch.Draw(Textures.ShadowLeft, new Rectangle(s.X - d, s.Y, d, s.Height), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipHorizontally, 0);
+        Blended.Draw(Textures.ShadowTop, new Rectangle(s.X + off, s.Bottom, s.Width, d), null, c);
+        Blended.Draw(Textures.ShadowLeft, new Rectangle(s.Right, s.Y + off, d, s.Height), null, c);
+        Blended.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y - d, s.Width, d), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipVertically, 0);
+        Blended.Draw(Textures.ShadowLeft, new Rectangle(s.X - d, s.Y, d, s.Height), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipHorizontally, 0);
     }
 
     /// <summary>A straight stroke of the given thickness between two points.</summary>
@@ -176,7 +193,7 @@ public sealed class Painter : IDisposable
         float dx = (x2 - x1) * k, dy = (y2 - y1) * k;
         float len = MathF.Sqrt(dx * dx + dy * dy);
         if (len <= 0) return;
-        batch.Draw(Textures.White, new Vector2(x1 * k, y1 * k), null, c, MathF.Atan2(dy, dx),
+        Blended.Draw(Textures.White, new Vector2(x1 * k, y1 * k), null, c, MathF.Atan2(dy, dx),
             new Vector2(0, 0.5f), new Vector2(len, thickness * k), SpriteEffects.None, 0);
     }
 
@@ -184,7 +201,7 @@ public sealed class Painter : IDisposable
     {
         int d = Px(diameter);
         var t = Textures.Disc(d);
-        batch.Draw(t, new Vector2(MathF.Round(cx * Scale - d / 2f), MathF.Round(cy * Scale - d / 2f)), c);
+        Blended.Draw(t, new Vector2(MathF.Round(cx * Scale - d / 2f), MathF.Round(cy * Scale - d / 2f)), c);
     }
 
     /// <summary>A small triangle pointing down (a drop-down's mark), drawn in whole-pixel rows.</summary>
@@ -197,7 +214,7 @@ public sealed class Painter : IDisposable
 
     // ---- text ------------------------------------------------------------------------------
 
-    public void Text(string text, float x, float top, float size, Color c) => Font.Draw(batch, text, x, top, size, c, Scale);
+    public void Text(string text, float x, float top, float size, Color c) => Font.Draw(Blended, text, x, top, size, c, Scale);
 
     /// <summary>Draws laid-out rich text with its top-left at (x, y), skipping lines outside the clip.</summary>
     public void Layout(TextLayoutResult layout, float x, float y, float alpha)
@@ -209,7 +226,7 @@ public sealed class Painter : IDisposable
             if (top + line.Height < clipTop) continue;
             if (top > clipBottom) break;
             foreach (var run in line.Runs)
-                Font.Draw(batch, run.Text, x + run.X, top + run.YOffset, run.Size, C(run.Color, alpha), Scale);
+                Font.Draw(Blended, run.Text, x + run.X, top + run.YOffset, run.Size, C(run.Color, alpha), Scale);
         }
     }
 

@@ -46,6 +46,9 @@ public sealed class PaperTextures : IDisposable
         ShadowLeft = Make(ShadowDepth, 1, shadow);
     }
 
+    /// <summary>Whether every pixel of the texture is fully opaque (the paper and the wood).</summary>
+    public bool IsOpaque(Texture2D t) => t == Paper || t == Wood;
+
     /// <summary>An anti-aliased white disc of the given diameter, made the first time it is asked for.</summary>
     public Texture2D Disc(int diameter)
     {

@@ -32,10 +32,13 @@ public sealed class WidgetRenderer
     {
         var canvas = new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight);
         var limit = area?.Intersect(canvas) ?? canvas;
+        FindCovers(ui, limit);
         p.Begin(limit);
-        p.Tile(p.Textures.Paper, limit, Painter.C(Palette.Paper));
+        foreach (var piece in Uncovered(limit, -1)) p.Tile(p.Textures.Paper, piece, Painter.C(Palette.Paper));
+        drawing = 0;
         ui.Walk((w, world, clip, alpha) =>
         {
+            drawing++;
             clip = clip.Intersect(limit);
             if (alpha <= 0.004f || clip.W <= 0 || clip.H <= 0) return;
             p.SetClip(clip);
@@ -47,6 +50,84 @@ public sealed class WidgetRenderer
             DrawOptionList(ui, open);
         }
         p.End();
+    }
+
+    // ---- what opaque panels cover ---------------------------------------------------------
+
+    /// <summary>The shown parts of panels painted fully opaque, with their place in the drawing order.</summary>
+    readonly List<(int Index, RectF Rect)> covers = new();
+    /// <summary>The place in the drawing order of the widget being drawn (counted from 1).</summary>
+    int drawing;
+
+    /// <summary>Skins whose background is an opaque tile over the whole rectangle, on widgets drawn by their skin alone.</summary>
+    static bool PaintsOpaque(Widget w) => w is not (Button or InputField or Dropdown or Scrollbar)
+        && w.Skin is Skin.Paper or Skin.PaperInset or Skin.Wood or Skin.WoodBar or Skin.Banner;
+
+    void FindCovers(UiRoot ui, RectF limit)
+    {
+        covers.Clear();
+        int index = 0;
+        ui.Walk((w, world, clip, alpha) =>
+        {
+            index++;
+            if (alpha != 1f || !PaintsOpaque(w)) return;
+            var shown = world.Intersect(clip).Intersect(limit);
+            if (shown.W > 0 && shown.H > 0) covers.Add((index, shown));
+        });
+    }
+
+    readonly List<RectF> pieces = new();
+    readonly List<float> xs = new(), ys = new();
+
+    /// <summary>
+    /// The parts of <paramref name="area"/> that no opaque panel drawn after place <paramref name="after"/>
+    /// covers: only they need painting (the canvas's paper, a dim layer). Cut along the panels' own
+    /// edges, so the pieces meet them without a seam.
+    /// </summary>
+    List<RectF> Uncovered(RectF area, int after)
+    {
+        pieces.Clear();
+        xs.Clear(); ys.Clear();
+        xs.Add(area.X); xs.Add(area.Right); ys.Add(area.Y); ys.Add(area.Bottom);
+        bool any = false;
+        foreach (var (index, rect) in covers)
+        {
+            if (index <= after) continue;
+            var c = rect.Intersect(area);
+            if (c.W <= 0 || c.H <= 0) continue;
+            any = true;
+            xs.Add(c.X); xs.Add(c.Right); ys.Add(c.Y); ys.Add(c.Bottom);
+        }
+        if (!any) { pieces.Add(area); return pieces; }
+        xs.Sort(); ys.Sort();
+        for (int j = 0; j + 1 < ys.Count; j++)
+        {
+            float y0 = ys[j], y1 = ys[j + 1];
+            if (y1 <= y0) continue;
+            float runStart = float.NaN, runEnd = 0;
+            for (int i = 0; i + 1 < xs.Count; i++)
+            {
+                float x0 = xs[i], x1 = xs[i + 1];
+                if (x1 <= x0) continue;
+                if (Covered((x0 + x1) / 2, (y0 + y1) / 2, after))
+                {
+                    if (!float.IsNaN(runStart)) pieces.Add(new RectF(runStart, y0, runEnd - runStart, y1 - y0));
+                    runStart = float.NaN;
+                    continue;
+                }
+                if (float.IsNaN(runStart)) runStart = x0;
+                runEnd = x1;
+            }
+            if (!float.IsNaN(runStart)) pieces.Add(new RectF(runStart, y0, runEnd - runStart, y1 - y0));
+        }
+        return pieces;
+    }
+
+    bool Covered(float x, float y, int after)
+    {
+        foreach (var (index, rect) in covers)
+            if (index > after && rect.Contains(x, y)) return true;
+        return false;
     }
 
     void DrawWidget(UiRoot ui, Widget w, RectF r, RectF clip, float a)
@@ -95,11 +176,11 @@ public sealed class WidgetRenderer
         switch (skin)
         {
             case Skin.Paper:
-                p.Tile(p.Textures.Paper, r, Painter.C(Palette.Paper, a));
+                TileShown(p.Textures.Paper, r, Painter.C(Palette.Paper, a));
                 p.Border(r, Painter.C(Palette.WoodLight, a * 0.8f));
                 break;
             case Skin.PaperInset:
-                p.Tile(p.Textures.Paper, r, Painter.C(Palette.PaperDark, a));
+                TileShown(p.Textures.Paper, r, Painter.C(Palette.PaperDark, a));
                 p.InnerShadow(r, a);
                 p.Border(r, Painter.C(Palette.WoodLight, a * 0.6f));
                 break;
@@ -108,18 +189,19 @@ public sealed class WidgetRenderer
                 break;
             case Skin.WoodBar:
                 // A shade darker than a frame, so the ink-brown buttons on it stand out.
-                p.Tile(p.Textures.Wood, r, new Color(0.78f, 0.78f, 0.78f) * a);
+                TileShown(p.Textures.Wood, r, new Color(0.78f, 0.78f, 0.78f) * a);
                 p.Fill(new RectF(r.X, r.Y, r.W, 1), Painter.C(Palette.WoodLight, a));
                 p.Fill(new RectF(r.X, r.Bottom - 1, r.W, 1), Painter.C(Palette.WoodDark, a));
                 break;
             case Skin.Dim:
-                p.Fill(r, Color.Black * (0.45f * a));
+                // Only what the dialogs over it leave showing.
+                foreach (var piece in Uncovered(r, drawing)) p.Fill(piece, Color.Black * (0.45f * a));
                 break;
             case Skin.Toast:
                 p.Rounded(r, Painter.C(new Color32(34, 26, 20), a * 0.92f), 8);
                 break;
             case Skin.Banner:
-                p.Tile(p.Textures.Wood, r, Color.White * a);
+                TileShown(p.Textures.Wood, r, Color.White * a);
                 p.Fill(new RectF(r.X, r.Y, r.W, 2), Painter.C(Palette.WoodDark, a));
                 p.Fill(new RectF(r.X, r.Y + 2, r.W, 1), Painter.C(Palette.WoodLight, a));
                 break;
@@ -149,11 +231,25 @@ public sealed class WidgetRenderer
     {
         const float frame = 6;
         p.DropShadow(r, a * 0.8f);
-        p.Tile(p.Textures.Wood, r, Color.White * a);
-        p.Border(r, Painter.C(Palette.WoodDark, a));
         var face = new RectF(r.X + frame, r.Y + frame, r.W - 2 * frame, r.H - 2 * frame);
+        if (a < 1 || face.W <= 0 || face.H <= 0) TileShown(p.Textures.Wood, r, Color.White * a);
+        else
+        {
+            // The opaque face hides the wood under it: only the frame itself is wood.
+            TileShown(p.Textures.Wood, new RectF(r.X, r.Y, r.W, frame), Color.White);
+            TileShown(p.Textures.Wood, new RectF(r.X, face.Bottom, r.W, r.Bottom - face.Bottom), Color.White);
+            TileShown(p.Textures.Wood, new RectF(r.X, face.Y, frame, face.H), Color.White);
+            TileShown(p.Textures.Wood, new RectF(face.Right, face.Y, r.Right - face.Right, face.H), Color.White);
+        }
+        p.Border(r, Painter.C(Palette.WoodDark, a));
         p.Border(new RectF(face.X - 1, face.Y - 1, face.W + 2, face.H + 2), Painter.C(Palette.WoodLight, a));
-        p.Tile(p.Textures.Paper, face, Painter.C(Palette.Paper, a));
+        TileShown(p.Textures.Paper, face, Painter.C(Palette.Paper, a));
+    }
+
+    /// <summary>A panel's tile, only where no opaque panel drawn after it (its own children, a window over it) will cover it.</summary>
+    void TileShown(Microsoft.Xna.Framework.Graphics.Texture2D t, RectF r, Color c)
+    {
+        foreach (var piece in Uncovered(r, drawing)) p.Tile(t, piece, c);
     }
 
     void DrawField(RectF r, float a, bool hover, bool focused)
