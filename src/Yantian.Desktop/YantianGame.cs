@@ -257,7 +257,7 @@ public sealed class YantianGame : Game, IScriptHost
             GraphicsDevice.SetRenderTarget(null);
         }
         if (box.Destination != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Bars);
-        Painter.Blit(blitBatch, canvas, box.Destination, SamplerState.PointClamp);
+        Painter.Blit(blitBatch, canvas!, box.Destination, SamplerState.PointClamp);   // made by FitCanvas above
         if (presentsOwed > 0) presentsOwed--;
         base.Draw(gameTime);
         stats.End(redraw);
@@ -302,7 +302,8 @@ public sealed class YantianGame : Game, IScriptHost
         try
         {
             if (Path.GetDirectoryName(path) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
-            using (var file = File.Create(path)) canvas.SaveAsPng(file, canvas.Width, canvas.Height);
+            var drawn = canvas!;   // a screenshot is taken only of a canvas a frame has drawn
+            using (var file = File.Create(path)) drawn.SaveAsPng(file, drawn.Width, drawn.Height);
             Console.Out.WriteLine($"screenshot: {path}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
