@@ -101,6 +101,20 @@ public sealed class LoginTests
         Assert.Equal((true, true, true), Screen(g));
     }
 
+    [Fact]
+    public void An_account_that_cannot_be_read_after_login_logs_out_to_the_login_box()
+    {
+        var accounts = new ScriptedAccounts();
+        using var g = Start(accounts);
+        g.Host.Press("登录界面_登录按钮");
+        accounts.FailGet = true;
+        accounts.PendingLogin!.SetResult(new 账号("阿明", "u-1"));
+        Assert.Contains("获取用户信息出现异常：no store", g.Platform.Log);
+        Assert.Equal("logout", accounts.Calls[^1]);
+        Assert.DoesNotContain(accounts.Calls, c => c.StartsWith("check"));
+        Assert.Equal((true, true, true), Screen(g));
+    }
+
     [Theory]
     // code | logged out, toast ("" none) | background, panel, logged-out box afterwards
     [InlineData(500, false, "登录完成！", false, false, false)]

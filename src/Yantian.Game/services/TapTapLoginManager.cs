@@ -68,7 +68,8 @@ public sealed partial class TapTapLoginManager
     {
         账号? a = null;
         try { a = await 服务.获取当前账号(); }
-        catch (Exception e) { platform.DebugLog(string.Format("获取用户信息出现异常：{0}", e.Message)); return; }
+        // An account that cannot be read is no account: back to the login box, never left behind the background alone.
+        catch (Exception e) { platform.DebugLog(string.Format("获取用户信息出现异常：{0}", e.Message)); }
         if (a != null) StartCheckCompliance(a.unionId);
         else
         {
