@@ -47,6 +47,64 @@ public class MarketStoreTests
         Assert.Equal(copper, g.Player.获取玩家铜钱());
     }
 
+    public static TheoryData<string, string> ShopTexts => new()
+    {
+        { "钱庄_银钱比例显示", "今日银钱比例\r\n1两：<color=black>987</color>文" },
+        { "钱庄兑换_银钱比例显示", "今日银钱比例\r\n1两：<color=black>987</color>文" },
+        { "钱庄_兑换券显示", "兑换券:<color=black>3</color>" },
+        { "钱庄兑换_兑换券显示", "兑换券:<color=black>3</color>" },
+        { "钱庄_总额显示", "铜钱总额:<color=black>3500</color>文\r\n白银总额:<color=black>40</color>两\r\n" },
+        { "钱庄_借钱信息显示", "未还借款(铜钱):<color=black>18750</color>文\r\n已抵押农田:<color=black>10</color>亩\r\n剩余还款期限:<color=black>175</color>天" },
+        { "粮铺_粮食价格显示", "当前粮价:<color=black>2</color>文/斤" },
+        { "粮铺_家族储粮显示", "家族储粮:<color=black>1800</color>斤" },
+        { "典当铺_家族农田显示", "家族农田:<color=black>7</color>亩" },
+        { "典当铺农田卖出_家族农田显示", "家族农田:<color=black>7</color>亩" },
+    };
+
+    /// <summary>The shops' composed texts, markup and all.</summary>
+    [Theory]
+    [MemberData(nameof(ShopTexts))]
+    public void Each_shop_text_reads_exactly(string view, string text)
+    {
+        using var g = new TestGame();
+        M.新增钱庄存款(1, 1000, 0.03, 存款类型码.铜钱, 365);
+        M.新增钱庄存款(2, 2500, 0.03, 存款类型码.铜钱, 365);
+        M.新增钱庄存款(3, 40, 0.03, 存款类型码.白银, 365);
+        (M.银钱比例, M.钱庄兑换券) = (987, 3);
+        M.设置钱庄借款未还借款(18750);
+        M.设置钱庄借款已抵押农田(10);
+        M.设置钱庄借款剩余天数(175);
+        JiazuData.Instance.增加家族粮食(1800 - JiazuData.Instance.获取家族粮食());
+        JiazuData.Instance.增加家族私田(7 - JiazuData.Instance.获取家族私田());
+        M.刷新钱庄界面UI显示();
+        M.刷新粮铺界面UI显示();
+        M.刷新典当铺界面UI显示();
+        Assert.Equal(text, g.Host.Get<TextView>(view).Text);
+    }
+
+    [Fact]
+    public void An_offer_row_reads_its_acres_and_whole_price_in_markup()
+    {
+        using var g = new TestGame();
+        M.新增农田买入列表土地(3, 2500);
+        M.生成典当铺农田买入列表();
+        var row = Assert.Single(M.典当铺农田列表.Children.OfType<NoItem>());
+        Assert.Equal(["<color=black>3</color>亩", "<color=black>7500</color>文"], row.Children.OfType<TextView>().Select(t => t.Text));
+    }
+
+    [Theory]
+    [InlineData(存款类型码.铜钱, "钱庄通知：您提前取出了序号为<color=black>4</color>的存款，由于提前取出，并未获得任何利息且损失10%的本金，最终取出铜钱<color=black>905</color>文。")]
+    [InlineData(存款类型码.白银, "钱庄通知：您提前取出了序号为<color=black>4</color>的存款，由于提前取出，并未获得任何利息且损失10%的本金，最终取出白银<color=black>905</color>两。")]
+    public void Early_withdrawal_logs_in_its_own_currency(int type, string line)
+    {
+        using var g = new TestGame();
+        M.新增钱庄存款(4, 1005, 0.03, type, 365);
+        long copper = g.Player.获取玩家铜钱(), silver = g.Player.获取玩家白银();
+        M.钱庄_存款提前取出逻辑(4);
+        Assert.Contains(line, g.LogText);
+        Assert.Equal(type == 存款类型码.铜钱 ? (copper + 905, silver) : (copper, silver + 905), (g.Player.获取玩家铜钱(), g.Player.获取玩家白银()));
+    }
+
     [Fact]
     public void The_mortgaged_land_counts_in_the_clan_tax_estimate()
     {
