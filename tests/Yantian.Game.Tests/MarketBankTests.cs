@@ -397,7 +397,11 @@ public class MarketBankTests
         using var g = new TestGame();
         M.银钱比例 = ratio;
         g.Random.Enqueue(draws);
+        int from = g.Random.Calls.Count;
         M.钱庄汇率跌涨逻辑();
+        // One day in 51, then the direction (0 or 1) and the step (3–10).
+        (int, int)[] asked = draws.Length > 1 ? [(0, 51), (0, 2), (3, 11)] : [(0, 51)];
+        Assert.Equal(asked, g.Random.Calls.Skip(from).Take(asked.Length));
         Assert.Equal(after, M.银钱比例);
         Assert.Equal(draws.Length > 1, g.LogText.Contains("钱庄通知：白银与铜钱的兑换比例发生了变化,现为白银1两:铜钱<color=black>" + after + "</color>文！"));
         // The bounds the new value is drawn from.

@@ -204,5 +204,8 @@ public class MarketShopTests
         Assert.Equal(after, M.农田买入列表.Count);
         if (after < listed) Assert.DoesNotContain(3, M.农田买入列表.Select(o => o.序号));   // the one at position 2 went
         Assert.Equal(before < 20, g.Random.Calls.Skip(from).Contains((0, 21)));   // a full list draws no new offer
+        // One chance in 6 above five offers, then a position among all of them.
+        (int, int)[] removalDraws = before <= 5 ? [] : removal == 1 ? [(0, 6), (0, before)] : [(0, 6)];
+        Assert.Equal(removalDraws, g.Random.Calls.Skip(from).Where(c => c != (0, 21)));
     }
 }
