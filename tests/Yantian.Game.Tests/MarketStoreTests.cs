@@ -105,6 +105,23 @@ public class MarketStoreTests
         Assert.Equal(type == 存款类型码.铜钱 ? (copper + 905, silver) : (copper, silver + 905), (g.Player.获取玩家铜钱(), g.Player.获取玩家白银()));
     }
 
+    /// <summary>The street's places in the save record, and the reward offers' count beside them.</summary>
+    [Theory]
+    [InlineData("推送次数", 12, typeof(int))]
+    [InlineData("农田买入列表", 14, typeof(List<农田买入属性>))]
+    [InlineData("农田买入序号基数", 15, typeof(int))]
+    [InlineData("粮食价格", 16, typeof(long))]
+    [InlineData("银钱比例", 18, typeof(int))]
+    [InlineData("钱庄兑换券", 19, typeof(int))]
+    [InlineData("钱庄存款列表", 20, typeof(List<钱庄存款属性>))]
+    [InlineData("钱庄存入序号基数", 21, typeof(int))]
+    [InlineData("钱庄借款数据", 22, typeof(List<钱庄借款属性>))]
+    public void Each_street_field_has_its_key_in_the_save_record(string field, int key, Type type)
+    {
+        var f = typeof(SaveManager).GetField(field)!;
+        Assert.Equal((key, type), (f.GetCustomAttributes(typeof(MessagePack.KeyAttribute), false).Cast<MessagePack.KeyAttribute>().Single().IntKey, f.FieldType));
+    }
+
     [Fact]
     public void The_mortgaged_land_counts_in_the_clan_tax_estimate()
     {
