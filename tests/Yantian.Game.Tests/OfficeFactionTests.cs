@@ -202,6 +202,7 @@ public class OfficeTreasuryTests
         int bankEmptied = 0;
         Om.查抄钱庄存款 += () => bankEmptied++;
         JieshiManager.Instance.新增钱庄存款(1, 5000, 0.03, 1, 365);
+        JieshiManager.Instance.钱庄借款数据[0] = new 钱庄借款属性 { 未还借款 = 18750, 已抵押农田 = 10, 剩余天数 = 90 };
         Om.控制官爵界面显示();
         Om.控制官职界面显示();
         Om.控制官职府库提取界面显示();
@@ -214,6 +215,8 @@ public class OfficeTreasuryTests
         Assert.Equal((0L, 0L, 0L, 301L), (clan.获取家族私田(), clan.获取家族铜钱(), clan.获取家族白银(), clan.获取家族粮食()));
         Assert.Equal((0L, 0L, false, 1), (p.获取玩家铜钱(), p.获取玩家白银(), p.获取玩家可否提取府库(), bankEmptied));
         Assert.Empty(JieshiManager.Instance.钱庄存款列表);   // the deposits are confiscated too
+        var bank = JieshiManager.Instance;   // the loan and the land it holds stay as they were
+        Assert.Equal((18750L, 10L, 90), (bank.获取钱庄借款未还借款(), bank.获取钱庄借款已抵押农田(), bank.获取钱庄借款剩余天数()));
         Assert.EndsWith("官职通知：你被揭发了，皇帝饶恕了你的性命但罢免了你的官职及爵位并派锦衣卫查抄了你的资产。", g.LogText);
     }
 

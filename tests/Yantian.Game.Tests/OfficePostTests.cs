@@ -215,4 +215,21 @@ public class OfficeScheduleTests
         Assert.Equal((150000, 3), (Om.获取武官储备白银(), Om.获取武官待批军务()));   // 1 + the fewest arrivals
         Assert.Contains("官职通知：您在官职属地的军心过低【低于50】，今年未获得功勋值。", g.LogText);
     }
+    // automatic handling, pending on 30 April, merit, then on 1 May: grade, pending, merit
+    [Theory]
+    [InlineData(false, 9, 1000, 2, 11, 800)]   // 2 arrive and the backlog is judged the same day: a grade and 20% gone
+    [InlineData(false, 7, 1000, 3, 9, 1000)]
+    [InlineData(true, 1, 0, 3, 0, 21)]         // handled the day they arrive, 7 each: no backlog
+    public void New_affairs_arrive_before_the_backlog_is_judged_and_before_the_automatic_handling(bool auto, int pending, int merit, int grade, int pendingAfter, int meritAfter)
+    {
+        using var g = new TestGame();
+        g.Post(1, 3);
+        Om.设置文官待批政务(pending);
+        g.Player.设置玩家政绩值(merit);
+        g.Player.设置玩家自动处理事务权限(auto);
+        g.Player.设置玩家自动处理事务状态(auto);
+        g.SetDate(1570, 4, 30);
+        TimeManager.Instance.时间流逝逻辑();
+        Assert.Equal((grade, pendingAfter, meritAfter), (g.Player.获取玩家官职序号(), Om.获取文官待批政务(), g.Player.获取玩家政绩值()));
+    }
 }

@@ -121,4 +121,43 @@ public class OfficeScreenTests
             Assert.Equal(rank, GuanjueManager.返回爵位等级名称(g.Player.获取玩家爵位体系序号(), g.Player.获取玩家爵位序号()));
         }
     }
+    // system, the post panel's text, the promotion panel's text, exactly as written with their markup
+    [Theory]
+    [InlineData(1,
+        "官职品级：<color=black>从七品</color>\r\n官职属地：<color=black>顺天府</color>\r\n管辖人口：<color=black>20000</color>人\r\n民心值：<color=black>88</color>\r\n政绩值：<color=black>345</color>\r\n储备白银：<color=black>50000</color>两\r\n待批政务：<color=black>1</color>件",
+        "您的政绩值需达到<color=black>1160</color>点方可晋升至<color=black>正七品</color>！")]
+    [InlineData(2,
+        "官职品级：<color=black>从七品</color>\r\n官职属地：<color=black>顺天府</color>\r\n管辖兵力：<color=black>200</color>人\r\n军心值：<color=black>88</color>\r\n军功值：<color=black>345</color>\r\n储备白银：<color=black>50000</color>两\r\n待批军务：<color=black>1</color>件",
+        "您的军功值需达到<color=black>1160</color>点方可晋升至<color=black>正七品</color>！")]
+    public void The_post_and_promotion_panels_read_with_their_markup(int system, string post, string promotion)
+    {
+        using var g = new TestGame();
+        if (system == 1) g.Post(1, 5, 1, 20000, 30, 40); else g.Post(2, 5, 1, 30, 40);
+        if (system == 1) { Om.设置文官民心值(88); g.Player.设置玩家政绩值(345); }
+        else { Om.设置武官军心值(88); g.Player.设置玩家军功值(345); }
+        Om.刷新官职详情界面UI显示();
+        Om.刷新官职晋升界面UI显示();
+        Assert.Equal(post, (system == 1 ? Om.官职界面_文官信息显示 : Om.官职界面_武官信息显示).Text);
+        Assert.Equal(promotion, Om.官职晋升界面_晋升条件显示.Text);
+    }
+
+    [Fact]
+    public void The_nobility_special_options_and_faction_panels_read_with_their_markup()
+    {
+        using var g = new TestGame();
+        g.Post(1, 12, 1, 20000, 30, 45);
+        Om.设置我的派系序号(2);
+        g.Player.设置玩家爵位体系序号(1); g.Player.设置玩家爵位序号(1); g.Player.设置玩家爵位性质序号(2);
+        g.Player.设置玩家功勋值(320);
+        g.Player.设置玩家俸禄发放途径(1);
+        Om.刷新爵位界面UI显示();
+        Om.刷新爵位晋升UI显示();
+        Om.刷新官职特殊选项界面UI显示();
+        Om.刷新朝廷派系界面UI显示();
+        Assert.Equal("爵位等级：<color=black>伯</color>\r\n爵位体系：<color=black>功臣爵</color>\r\n爵位性质：<color=black>世袭</color>\r\n爵位待遇：<color=black>1200</color>文/月\r\n功勋值：<color=black>320</color>",
+            Om.爵位分界面_信息显示.Text);
+        Assert.Equal("您的功勋值需达到<color=black>650</color>点方可晋升<color=black>侯</color>。", Om.爵位晋升界面_晋升条件显示.Text);
+        Assert.Equal("自动处理事务：<color=black>未开启</color>\r\n俸禄发放途径：<color=black>家族</color>", Om.官职特殊选项_信息显示.Text);
+        Assert.Equal("我的派系：<color=black>二号派系</color>\r\n一号派系影响力：<color=black>30</color>\r\n二号派系影响力：<color=black>45</color>", Om.朝廷派系_信息显示.Text);
+    }
 }
