@@ -47,21 +47,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     /// Opens the sound device and, if there is one, makes the click and the music player; the
     /// sixteen seconds of music are synthesised on a worker thread so the first frame does not wait
     /// for them, and <see cref="UpdateAudio"/> starts the loop once they are ready. Runs before the
-    /// game takes its players; with no device the silent players stay. The device is opened on a
-    /// worker thread, beside the window and the graphics device being made; <see cref="AwaitAudio"/>
-    /// joins it before the players are handed out.
+    /// game takes its players; with no device the silent players stay.
     /// </summary>
     public void StartAudio()
-    {
-        audioStarting ??= Task.Run(OpenAudio);
-    }
-
-    Task? audioStarting;
-
-    /// <summary>Waits for <see cref="StartAudio"/> to finish: the players are the ones to use from then on.</summary>
-    public void AwaitAudio() => audioStarting?.GetAwaiter().GetResult();
-
-    void OpenAudio()
     {
         AudioDevice.Probe(this);
         if (!AudioDevice.Available) return;

@@ -30,22 +30,12 @@ public sealed class PaperTextures : IDisposable
     /// <summary><see cref="ShadowDepth"/> wide, 1 px high: black fading from the left.</summary>
     public Texture2D ShadowLeft { get; }
 
-    /// <summary>The paper and wood grain's pixels, painted without a graphics device (so on any thread, before there is one).</summary>
-    public sealed record Grain(Color[] Paper, Color[] Wood)
-    {
-        public static Grain Paint(int seed = 1567) => new(PaperPixels(GrainSize, new Random(seed)), WoodPixels(GrainSize, new Random(seed + 1)));
-    }
-
-    const int GrainSize = 256;
-
-    public PaperTextures(GraphicsDevice device, int seed = 1567) : this(device, Grain.Paint(seed)) { }
-
-    public PaperTextures(GraphicsDevice device, Grain grain)
+    public PaperTextures(GraphicsDevice device, int seed = 1567)
     {
         this.device = device;
         White = Make(1, 1, new[] { Color.White });
-        Paper = Make(GrainSize, GrainSize, grain.Paper);
-        Wood = Make(GrainSize, GrainSize, grain.Wood);
+        Paper = Make(256, 256, PaperPixels(256, new Random(seed)));
+        Wood = Make(256, 256, WoodPixels(256, new Random(seed + 1)));
         var shadow = new Color[ShadowDepth];
         for (int i = 0; i < ShadowDepth; i++)
         {

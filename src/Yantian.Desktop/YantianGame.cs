@@ -84,15 +84,7 @@ public sealed class YantianGame : Game, IScriptHost
         Window.AllowUserResizing = true;
         // Made before the graphics device so its configuration is read while the device starts.
         Platform = new DesktopPlatform(options.DataDir, Exit);
-        // The font, the paper grain and the sound device need no graphics device: they are made on
-        // worker threads while the window and the device are, and waited for where they are used.
-        fontLoading = Task.Run(() => FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf")));
-        grainPainting = Task.Run(() => PaperTextures.Grain.Paint());
-        Platform.StartAudio();
     }
-
-    readonly Task<FontMeasurer> fontLoading;
-    readonly Task<PaperTextures.Grain> grainPainting;
 
     /// <summary>The process exit code once the game has stopped: 0, or 4 after a failed script.</summary>
     public int ExitCode { get; private set; }
@@ -120,13 +112,13 @@ public sealed class YantianGame : Game, IScriptHost
         RequireDisplay();
         DeviceReady = true;
         var platform = Platform;
-        font = fontLoading.GetAwaiter().GetResult();
-        textures = new PaperTextures(GraphicsDevice, grainPainting.GetAwaiter().GetResult());
+        font = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
+        textures = new PaperTextures(GraphicsDevice);
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
 
-        platform.AwaitAudio();
+        platform.StartAudio();
         host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font, AdMode = options.Ads });
         PreparePictures();
         if (script != null) runner = new ScriptRunner(script, this, Console.Out);
