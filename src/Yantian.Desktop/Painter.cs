@@ -26,6 +26,33 @@ public sealed class Painter : IDisposable
     public PaperTextures Textures { get; }
     public FontMeasurer Font { get; }
 
+    /// <summary>One drawing call with everything it depends on: two equal lists of them paint the same pixels.</summary>
+    public readonly record struct Op(int Kind, float X, float Y, float W, float H, Color C, Color C2, float A, float B, object? Ref);
+
+    List<Op>? recording;
+
+    /// <summary>
+    /// Lists the calls <paramref name="draw"/> makes instead of drawing them (into <paramref name="into"/>,
+    /// cleared first), so a caller can tell whether a picture it keeps would come out the same.
+    /// </summary>
+    public void Record(List<Op> into, Action draw)
+    {
+        into.Clear();
+        recording = into;
+        try { draw(); }
+        finally { recording = null; }
+    }
+
+    bool Recorded(int kind, float x, float y, float w, float h, Color c, Color c2 = default, float a = 0, float b = 0, object? r = null)
+    {
+        if (recording == null) return false;
+        recording.Add(new Op(kind, x, y, w, h, c, c2, a, b, r));
+        return true;
+    }
+
+    bool Recorded(int kind, RectF r, Color c, Color c2 = default, float a = 0, float b = 0, object? o = null) =>
+        Recorded(kind, r.X, r.Y, r.W, r.H, c, c2, a, b, o);
+
     public Painter(GraphicsDevice device, PaperTextures textures, FontMeasurer font)
     {
         this.device = device;
@@ -60,6 +87,7 @@ public sealed class Painter : IDisposable
     public void Begin(RectF canvas)
     {
         clip = Snap(canvas);
+        if (Recorded(1, canvas, default, a: Scale)) return;
         Start();
     }
 
@@ -67,6 +95,7 @@ public sealed class Painter : IDisposable
     public void SetClip(RectF r)
     {
         var s = Snap(r);
+        if (recording != null) { clip = s; Recorded(2, s.X, s.Y, s.Width, s.Height, default); return; }
         if (s == clip && open) return;
         End();
         clip = s;
@@ -95,14 +124,17 @@ public sealed class Painter : IDisposable
 
     public void End()
     {
-        if (!open) return;
+        if (recording != null || !open) return;
         batch.End();
         open = false;
     }
 
     // ---- shapes ----------------------------------------------------------------------------
 
-    public void Fill(RectF r, Color c) => Fill(Snap(r), c);
+    public void Fill(RectF r, Color c)
+    {
+        if (!Recorded(3, r, c)) Fill(Snap(r), c);
+    }
 
     /// <summary>Fills a rectangle given in device pixels.</summary>
     void Fill(Rectangle r, Color c)
@@ -113,6 +145,7 @@ public sealed class Painter : IDisposable
     /// <summary>A frame of <paramref name="width"/> pixels inside the rectangle's edge.</summary>
     public void Border(RectF r, Color c, int width = 1)
     {
+        if (Recorded(4, r, c, a: width)) return;
         var s = Snap(r);
         width = Px(width);
         Fill(new Rectangle(s.X, s.Y, s.Width, width), c);
@@ -124,6 +157,7 @@ public sealed class Painter : IDisposable
     /// <summary>A texture repeated over the rectangle, anchored to the canvas so neighbouring panels line up.</summary>
     public void Tile(Texture2D t, RectF r, Color c)
     {
+        if (Recorded(5, r, c, o: t)) return;
         var s = Snap(r);
         if (s.Width <= 0 || s.Height <= 0) return;
         // Paper and wood have no transparent pixels: at full opacity they replace what is under them,
@@ -135,6 +169,7 @@ public sealed class Painter : IDisposable
     /// <summary>A picture painted for the rectangle's size in device pixels, drawn over it one to one.</summary>
     public void Picture(Func<int, int, Texture2D> paint, RectF r, Color c)
     {
+        if (Recorded(6, r, c, o: paint)) return;
         var s = Snap(r);
         if (s.Width > 0 && s.Height > 0) Blended.Draw(paint(s.Width, s.Height), s, c);
     }
@@ -142,6 +177,7 @@ public sealed class Painter : IDisposable
     /// <summary>A box with rounded corners, nine-sliced from the corner mask.</summary>
     public void Rounded(RectF r, Color c, int radius = PaperTextures.CornerRadius)
     {
+        if (Recorded(7, r, c, a: radius)) return;
         var s = Snap(r);
         int rad = Math.Min((int)MathF.Round(radius * Scale), Math.Min(s.Width, s.Height) / 2);
         if (rad <= 0) { Fill(s, c); return; }
@@ -159,6 +195,7 @@ public sealed class Painter : IDisposable
     /// <summary>A rounded box with a border: the border colour, then the fill inset by the border width.</summary>
     public void RoundedBox(RectF r, Color fill, Color border, int width = 1, int radius = PaperTextures.CornerRadius)
     {
+        if (Recorded(8, r, fill, border, width, radius)) return;
         Rounded(r, border, radius);
         Rounded(new RectF(r.X + width, r.Y + width, r.W - 2 * width, r.H - 2 * width), fill, Math.Max(1, radius - width));
     }
@@ -166,6 +203,7 @@ public sealed class Painter : IDisposable
     /// <summary>Soft shadows cast inwards from the top and left edges (a sunken sheet).</summary>
     public void InnerShadow(RectF r, float alpha)
     {
+        if (Recorded(9, r, default, a: alpha)) return;
         var s = Snap(r);
         int d = Math.Min(Px(PaperTextures.ShadowDepth), Math.Min(s.Width, s.Height));
         var c = Color.White * alpha;
@@ -176,6 +214,7 @@ public sealed class Painter : IDisposable
     /// <summary>A soft shadow around the outside of a box, for dialogs that float over the page.</summary>
     public void DropShadow(RectF r, float alpha)
     {
+        if (Recorded(10, r, default, a: alpha)) return;
         var s = Snap(r);
         int d = Px(PaperTextures.ShadowDepth), off = Px(3);
         var c = Color.White * alpha;
@@ -189,6 +228,7 @@ public sealed class Painter : IDisposable
     /// <summary>A straight stroke of the given thickness between two points.</summary>
     public void Line(float x1, float y1, float x2, float y2, float thickness, Color c)
     {
+        if (Recorded(11, x1, y1, x2, y2, c, a: thickness)) return;
         float k = Scale;
         float dx = (x2 - x1) * k, dy = (y2 - y1) * k;
         float len = MathF.Sqrt(dx * dx + dy * dy);
@@ -199,6 +239,7 @@ public sealed class Painter : IDisposable
 
     public void Disc(float cx, float cy, int diameter, Color c)
     {
+        if (Recorded(12, cx, cy, diameter, 0, c)) return;
         int d = Px(diameter);
         var t = Textures.Disc(d);
         Blended.Draw(t, new Vector2(MathF.Round(cx * Scale - d / 2f), MathF.Round(cy * Scale - d / 2f)), c);
@@ -207,6 +248,7 @@ public sealed class Painter : IDisposable
     /// <summary>A small triangle pointing down (a drop-down's mark), drawn in whole-pixel rows.</summary>
     public void ArrowDown(float cx, float cy, int halfWidth, Color c)
     {
+        if (Recorded(13, cx, cy, halfWidth, 0, c)) return;
         int half = Px(halfWidth);
         int x = (int)MathF.Round(cx * Scale), y = (int)MathF.Round(cy * Scale - half / 2f);
         for (int i = 0; i < half; i++) Fill(new Rectangle(x - half + i, y + i, 2 * (half - i), 1), c);
@@ -214,11 +256,16 @@ public sealed class Painter : IDisposable
 
     // ---- text ------------------------------------------------------------------------------
 
-    public void Text(string text, float x, float top, float size, Color c) => Font.Draw(Blended, text, x, top, size, c, Scale);
+    public void Text(string text, float x, float top, float size, Color c)
+    {
+        if (!Recorded(14, x, top, size, 0, c, r: text)) Font.Draw(Blended, text, x, top, size, c, Scale);
+    }
 
     /// <summary>Draws laid-out rich text with its top-left at (x, y), skipping lines outside the clip.</summary>
     public void Layout(TextLayoutResult layout, float x, float y, float alpha)
     {
+        // A laid-out text is kept while its text, size, colour and width stay: the same object draws the same glyphs.
+        if (Recorded(15, x, y, 0, 0, default, a: alpha, r: layout)) return;
         float clipTop = clip.Y / Scale, clipBottom = clip.Bottom / Scale;
         foreach (var line in layout.Lines)
         {

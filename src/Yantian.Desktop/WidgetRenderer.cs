@@ -28,23 +28,48 @@ public sealed class WidgetRenderer
     public static bool CaretLit(InputField f, double now) => (long)Math.Floor(Math.Max(0, now - f.LastEdit) / BlinkHalfPeriod) % 2 == 0;
 
     /// <summary>Draws the whole canvas, or only what falls inside <paramref name="area"/>.</summary>
-    public void Draw(UiRoot ui, RectF? area = null)
+    public void Draw(UiRoot ui, RectF? area = null) => Draw(ui, area, 1, int.MaxValue);
+
+    /// <summary>
+    /// The place in the drawing order (counted from 1) of the front modal widget, the veil a window
+    /// stands on; 0 when no window is open. Everything up to it is what lies under the window.
+    /// </summary>
+    public static int BackdropEnd(UiRoot ui)
+    {
+        int index = 0, end = 0;
+        ui.Walk((w, _, _, _) => { index++; if (w.Modal) end = index; });
+        return end;
+    }
+
+    /// <summary>Draws what lies under the front window, up to and with its veil, over the whole canvas.</summary>
+    public void DrawBackdrop(UiRoot ui, int end) => Draw(ui, null, 1, end);
+
+    /// <summary>Lists the calls <see cref="DrawBackdrop"/> would make, to tell whether a kept backdrop is still right.</summary>
+    public void RecordBackdrop(UiRoot ui, int end, List<Painter.Op> into) => p.Record(into, () => DrawBackdrop(ui, end));
+
+    /// <summary>Draws everything after place <paramref name="end"/> (the front window, toasts) over a backdrop already on the canvas.</summary>
+    public void DrawAbove(UiRoot ui, int end) => Draw(ui, null, end + 1, int.MaxValue);
+
+    /// <summary>Draws the widgets whose place in the drawing order lies in [first, last]; from the first, the canvas's paper too.</summary>
+    void Draw(UiRoot ui, RectF? area, int first, int last)
     {
         var canvas = new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight);
         var limit = area?.Intersect(canvas) ?? canvas;
-        FindCovers(ui, limit);
+        FindCovers(ui, limit, last);
         p.Begin(limit);
-        foreach (var piece in Uncovered(limit, -1)) p.Tile(p.Textures.Paper, piece, Painter.C(Palette.Paper));
+        if (first <= 1)
+            foreach (var piece in Uncovered(limit, -1)) p.Tile(p.Textures.Paper, piece, Painter.C(Palette.Paper));
         drawing = 0;
         ui.Walk((w, world, clip, alpha) =>
         {
             drawing++;
+            if (drawing < first || drawing > last) return;
             clip = clip.Intersect(limit);
             if (alpha <= 0.004f || clip.W <= 0 || clip.H <= 0) return;
             p.SetClip(clip);
             DrawWidget(ui, w, world, clip, alpha);
         });
-        if (ui.OpenDropdown is { } open && open.ActiveInHierarchy)
+        if (last == int.MaxValue && ui.OpenDropdown is { } open && open.ActiveInHierarchy)
         {
             p.SetClip(limit);
             DrawOptionList(ui, open);
@@ -63,14 +88,15 @@ public sealed class WidgetRenderer
     static bool PaintsOpaque(Widget w) => w is not (Button or InputField or Dropdown or Scrollbar)
         && w.Skin is Skin.Paper or Skin.PaperInset or Skin.Wood or Skin.WoodBar or Skin.Banner;
 
-    void FindCovers(UiRoot ui, RectF limit)
+    /// <summary>Finds the opaque panels among the first <paramref name="last"/> widgets drawn.</summary>
+    void FindCovers(UiRoot ui, RectF limit, int last)
     {
         covers.Clear();
         int index = 0;
         ui.Walk((w, world, clip, alpha) =>
         {
             index++;
-            if (alpha != 1f || !PaintsOpaque(w)) return;
+            if (index > last || alpha != 1f || !PaintsOpaque(w)) return;
             var shown = world.Intersect(clip).Intersect(limit);
             if (shown.W > 0 && shown.H > 0) covers.Add((index, shown));
         });

@@ -33,6 +33,13 @@ public sealed class YantianGame : Game, IScriptHost
     WidgetRenderer renderer = null!;
     SpriteBatch blitBatch = null!;
     RenderTarget2D? canvas;
+    /// <summary>
+    /// What lies under the open window (the screens and the veil), kept while it would be drawn the
+    /// same: a frame with a window open then paints only the window over it. Made when a window opens.
+    /// </summary>
+    RenderTarget2D? backdrop;
+    /// <summary>The calls that drew <see cref="backdrop"/>, and this frame's, compared to know whether it still holds.</summary>
+    List<Painter.Op> backdropOps = new(), frameOps = new();
     DesktopInput input = null!;
     GameHost host = null!;
     ScriptRunner? runner;
@@ -239,8 +246,12 @@ public sealed class YantianGame : Game, IScriptHost
         if (redraw)
         {
             // The canvas keeps its pixels between frames, so a blink repaints only the field it is in.
-            GraphicsDevice.SetRenderTarget(canvas);
-            renderer.Draw(Ui, canvasStale ? null : caretArea);
+            if (canvasStale) DrawCanvas();
+            else
+            {
+                GraphicsDevice.SetRenderTarget(canvas);
+                renderer.Draw(Ui, caretArea);
+            }
             GraphicsDevice.SetRenderTarget(null);
             drawnRevision = Ui.Revision;
             drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
@@ -267,6 +278,39 @@ public sealed class YantianGame : Game, IScriptHost
             && framesDrawn >= FramesBeforeScreenshot)
             FinishWithScreenshot();
         else if (exitAfterScreenshot && pendingScreenshot == null) Exit();
+    }
+
+    /// <summary>Draws the whole canvas; with a window open, over the kept backdrop, drawn again first if it changed.</summary>
+    void DrawCanvas()
+    {
+        int end = options.NoBackdrop ? 0 : WidgetRenderer.BackdropEnd(Ui);
+        if (end == 0)
+        {
+            backdrop?.Dispose();
+            backdrop = null;
+            backdropOps.Clear();
+            GraphicsDevice.SetRenderTarget(canvas);
+            renderer.Draw(Ui);
+            return;
+        }
+        var c = canvas!;
+        if (backdrop == null || backdrop.Width != c.Width || backdrop.Height != c.Height)
+        {
+            backdrop?.Dispose();
+            backdrop = new RenderTarget2D(GraphicsDevice, c.Width, c.Height, false,
+                SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            backdropOps.Clear();
+        }
+        renderer.RecordBackdrop(Ui, end, frameOps);
+        if (backdropOps.Count == 0 || !frameOps.SequenceEqual(backdropOps))
+        {
+            GraphicsDevice.SetRenderTarget(backdrop);
+            renderer.DrawBackdrop(Ui, end);
+            (backdropOps, frameOps) = (frameOps, backdropOps);
+        }
+        GraphicsDevice.SetRenderTarget(c);
+        Painter.Blit(blitBatch, backdrop, new Rectangle(0, 0, c.Width, c.Height), SamplerState.PointClamp);
+        renderer.DrawAbove(Ui, end);
     }
 
     protected override void EndDraw()
