@@ -19,7 +19,6 @@ public readonly record struct Letterbox(float Scale, float OffsetX, float Offset
     public Rectangle Destination => new((int)OffsetX, (int)OffsetY,
         (int)MathF.Round(UiRoot.CanvasWidth * Scale), (int)MathF.Round(UiRoot.CanvasHeight * Scale));
 
-
     public (float X, float Y) ToCanvas(float x, float y) => ((x - OffsetX) / Scale, (y - OffsetY) / Scale);
     public (float X, float Y) ToWindow(float x, float y) => (x * Scale + OffsetX, y * Scale + OffsetY);
 }

@@ -36,9 +36,6 @@ public sealed partial class GameUIManager
     /// <summary>A framed window over the screens, centred, hidden until opened (then drawn above the others); Esc and its close button run <paramref name="关闭"/>. Its parts go in its <see cref="Window.Content"/>.</summary>
     public Window 新建窗口(string 名称, string 标题, float 宽, float 高, Action? 关闭 = null) => new(ui.Screens, 名称, 标题, 宽, 高, 关闭);
 
-    /// <summary>The framed box of a window, for a part placed by hand beside the title.</summary>
-    public static Panel 窗口内容(Panel 窗口) => (Panel)窗口[0];
-
     void 建立开始界面(IPlatform platform)
     {
         this.platform = platform;
