@@ -23,6 +23,12 @@ public sealed class Painter : IDisposable
     /// <summary>Device pixels per layout unit.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>
+    /// Where the canvas's top-left corner lies on the target, in device pixels: the window's own
+    /// buffer is drawn into directly, the picture centred between the letterbox's bars.
+    /// </summary>
+    public Point Origin { get; set; }
+
     public PaperTextures Textures { get; }
     public FontMeasurer Font { get; }
 
@@ -106,8 +112,9 @@ public sealed class Painter : IDisposable
 
     void Start()
     {
-        device.ScissorRectangle = clip;
-        batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointWrap, null, scissored);
+        device.ScissorRectangle = new Rectangle(clip.X + Origin.X, clip.Y + Origin.Y, clip.Width, clip.Height);
+        var shift = Origin == Point.Zero ? (Matrix?)null : Matrix.CreateTranslation(Origin.X, Origin.Y, 0);
+        batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointWrap, null, scissored, null, shift);
         open = true;
     }
 
@@ -277,12 +284,27 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws a texture over the whole target (the canvas onto the window).</summary>
+    /// <summary>Draws a texture over a rectangle of the target, replacing what is there.</summary>
     public static void Blit(SpriteBatch batch, Texture2D t, Rectangle dest, SamplerState sampler)
     {
         batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, sampler, null, RasterizerState.CullNone);
         batch.Draw(t, dest, Color.White);
         batch.End();
+    }
+
+    /// <summary>
+    /// Copies the parts <paramref name="pieces"/> (layout units) of a picture the canvas's size, drawn
+    /// one to one, into the same places on the target: what a kept picture shows there.
+    /// </summary>
+    public void Copy(Texture2D picture, List<RectF> pieces)
+    {
+        if (Recorded(16, 0, 0, 0, 0, default, r: picture)) return;
+        var into = Pass(BlendState.Opaque);
+        foreach (var piece in pieces)
+        {
+            var s = Snap(piece);
+            if (s.Width > 0 && s.Height > 0) into.Draw(picture, s, s, Color.White);
+        }
     }
 
     public void Dispose()

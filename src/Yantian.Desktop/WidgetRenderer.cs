@@ -27,8 +27,8 @@ public sealed class WidgetRenderer
     /// <summary>Whether a focused field's caret is lit: always just after an edit, then half a second on, half off.</summary>
     public static bool CaretLit(InputField f, double now) => (long)Math.Floor(Math.Max(0, now - f.LastEdit) / BlinkHalfPeriod) % 2 == 0;
 
-    /// <summary>Draws the whole canvas, or only what falls inside <paramref name="area"/>.</summary>
-    public void Draw(UiRoot ui, RectF? area = null) => Draw(ui, area, 1, int.MaxValue);
+    /// <summary>Draws the whole canvas.</summary>
+    public void Draw(UiRoot ui) => Draw(ui, 1, int.MaxValue, null);
 
     /// <summary>
     /// The place in the drawing order (counted from 1) of the front modal widget, the veil a window
@@ -42,23 +42,30 @@ public sealed class WidgetRenderer
     }
 
     /// <summary>Draws what lies under the front window, up to and with its veil, over the whole canvas.</summary>
-    public void DrawBackdrop(UiRoot ui, int end) => Draw(ui, null, 1, end);
+    public void DrawBackdrop(UiRoot ui, int end) => Draw(ui, 1, end, null);
 
     /// <summary>Lists the calls <see cref="DrawBackdrop"/> would make, to tell whether a kept backdrop is still right.</summary>
     public void RecordBackdrop(UiRoot ui, int end, List<Painter.Op> into) => p.Record(into, () => DrawBackdrop(ui, end));
 
-    /// <summary>Draws everything after place <paramref name="end"/> (the front window, toasts) over a backdrop already on the canvas.</summary>
-    public void DrawAbove(UiRoot ui, int end) => Draw(ui, null, end + 1, int.MaxValue);
+    /// <summary>
+    /// Draws the kept picture of what lies under the front window (<see cref="DrawBackdrop"/>, drawn
+    /// one to one) where the window leaves it showing, then everything after place <paramref name="end"/>
+    /// (the window, toasts) over it.
+    /// </summary>
+    public void DrawAbove(UiRoot ui, int end, Microsoft.Xna.Framework.Graphics.Texture2D backdrop) => Draw(ui, end + 1, int.MaxValue, backdrop);
 
-    /// <summary>Draws the widgets whose place in the drawing order lies in [first, last]; from the first, the canvas's paper too.</summary>
-    void Draw(UiRoot ui, RectF? area, int first, int last)
+    /// <summary>
+    /// Draws the widgets whose place in the drawing order lies in [first, last], over the canvas's
+    /// paper, or from a later place over <paramref name="under"/>, the picture of the places before it.
+    /// </summary>
+    void Draw(UiRoot ui, int first, int last, Microsoft.Xna.Framework.Graphics.Texture2D? under)
     {
-        var canvas = new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight);
-        var limit = area?.Intersect(canvas) ?? canvas;
+        var limit = new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight);
         FindCovers(ui, limit, last);
         p.Begin(limit);
         if (first <= 1)
             foreach (var piece in Uncovered(limit, -1)) p.Tile(p.Textures.Paper, piece, Painter.C(Palette.Paper));
+        else if (under != null) p.Copy(under, Uncovered(limit, first - 1));
         drawing = 0;
         ui.Walk((w, world, clip, alpha) =>
         {

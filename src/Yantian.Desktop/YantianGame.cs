@@ -7,8 +7,9 @@ namespace Yantian.Desktop;
 
 /// <summary>
 /// The window. Each frame: forward input, advance the game by the time that passed, run a script
-/// line if one is playing, then draw the widget tree onto a canvas the size of the picture in
-/// the window. A game with nothing to show draws nothing and wakes up less often.
+/// line if one is playing, then draw the widget tree straight into the window's buffer, the
+/// 1280×720 layout scaled to the letterboxed picture. A game with nothing new to show draws
+/// nothing and wakes up less often.
 /// </summary>
 public sealed class YantianGame : Game, IScriptHost
 {
@@ -32,7 +33,11 @@ public sealed class YantianGame : Game, IScriptHost
     Painter painter = null!;
     WidgetRenderer renderer = null!;
     SpriteBatch blitBatch = null!;
+    /// <summary>A picture of the canvas, drawn only for a screenshot: it is read in the frame after.</summary>
     RenderTarget2D? canvas;
+    /// <summary>A target bound for a moment so that the window's own framebuffer is bound afresh.</summary>
+    RenderTarget2D Rebind => rebind ??= new RenderTarget2D(GraphicsDevice, 1, 1);
+    RenderTarget2D? rebind;
     /// <summary>
     /// What lies under the open window (the screens and the veil), kept while it would be drawn the
     /// same: a frame with a window open then paints only the window over it. Made when a window opens.
@@ -44,7 +49,7 @@ public sealed class YantianGame : Game, IScriptHost
     GameHost host = null!;
     ScriptRunner? runner;
 
-    // What the canvas shows, so an unchanged frame is not drawn again.
+    // What the window shows, so an unchanged frame is not drawn again.
     int drawnRevision = -1;
     bool drawnCaret, wasBusy, canvasStale = true;
     /// <summary>
@@ -55,7 +60,6 @@ public sealed class YantianGame : Game, IScriptHost
     /// </summary>
     int presentsOwed = PresentsAfterChange;
     const int PresentsAfterChange = 2;
-    RectF? caretArea;
     double lastInput;
     int framesDrawn;
     bool firstFrameReported;
@@ -162,14 +166,13 @@ public sealed class YantianGame : Game, IScriptHost
         bool caret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
         // A scripted run draws every frame, as a player would see it.
         bool scripted = runner != null || exitAfterScreenshot || script == null && (options.Screenshot != null || options.ListWidgets);
-        if (scripted || Ui.Revision != drawnRevision || busy || wasBusy) canvasStale = true;
-        else if (caret != drawnCaret && Ui.Focused != null)
-            caretArea = Ui.Focused.WorldRect; // only the caret blinked: redraw just that field
+        if (scripted || Ui.Revision != drawnRevision || busy || wasBusy || caret != drawnCaret && Ui.Focused != null)
+            canvasStale = true;
         wasBusy = busy;
 
         bool fast = scripted || busy || input.Repeating || now - lastInput < StayFastAfterInput
                     || Ui.Pressed != null; // a drag follows the pointer smoothly
-        bool draw = canvasStale || caretArea != null || presentsOwed > 0 || pendingScreenshot != null;
+        bool draw = canvasStale || presentsOwed > 0 || pendingScreenshot != null;
         base.Update(gameTime);
         if (draw) return;
         SuppressDraw();
@@ -227,51 +230,54 @@ public sealed class YantianGame : Game, IScriptHost
         canvasStale = true;
     }
 
+    /// <summary>
+    /// Every drawn frame paints the whole picture into the window's buffer (a presented buffer keeps
+    /// nothing). For a screenshot the frame is painted into a canvas texture instead and copied to
+    /// the window; the screenshot is read from it in the next frame, once it has been shown.
+    /// </summary>
     protected override void Draw(GameTime gameTime)
     {
         stats.Begin();
         var pp = GraphicsDevice.PresentationParameters;
         var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
-        FitCanvas(box.Destination.Width, box.Destination.Height);
-        // A screenshot is read from the canvas as the previous frame drew it, before this frame draws
-        // again: that frame has been shown, so every tile of it is finished. (Read in the frame that
-        // drew it, llvmpipe could hand back a tile or two of the frame before.)
+        var dest = box.Destination;
+        painter.Scale = Math.Max(1, dest.Width) / UiRoot.CanvasWidth;
+        // (Read in the frame that drew it, llvmpipe could hand back a tile or two of the frame before.)
         if (pendingScreenshot != null && screenshotCanvasDrawn)
         {
             stats.Pause();
             SaveScreenshot(); // not drawing: kept out of the figures
             stats.Resume();
         }
-        bool redraw = canvasStale || caretArea != null;
-        if (redraw)
-        {
-            // The canvas keeps its pixels between frames, so a blink repaints only the field it is in.
-            if (canvasStale) DrawCanvas();
-            else
-            {
-                GraphicsDevice.SetRenderTarget(canvas);
-                renderer.Draw(Ui, caretArea);
-            }
-            GraphicsDevice.SetRenderTarget(null);
-            drawnRevision = Ui.Revision;
-            drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
-            canvasStale = false;
-            caretArea = null;
-        }
-        if (pendingScreenshot != null && redraw) screenshotCanvasDrawn = true;
-
         // Mesa checks the window's size when the window's own framebuffer is bound again: a window
-        // shown or resized since the canvas was last drawn gets a buffer of its new size.
-        if (!redraw && presentsOwed > 0)
+        // shown or resized since gets a buffer of its new size.
+        if (presentsOwed > 0)
         {
-            GraphicsDevice.SetRenderTarget(canvas);
+            GraphicsDevice.SetRenderTarget(Rebind);
             GraphicsDevice.SetRenderTarget(null);
         }
-        if (box.Destination != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Bars);
-        Painter.Blit(blitBatch, canvas!, box.Destination, SamplerState.PointClamp);   // made by FitCanvas above
+        if (dest != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Bars);
+        if (pendingScreenshot != null)
+        {
+            var c = FitCanvas(dest.Width, dest.Height);
+            GraphicsDevice.SetRenderTarget(c);
+            painter.Origin = Point.Zero;
+            DrawPicture(c, dest.Size);
+            GraphicsDevice.SetRenderTarget(null);
+            Painter.Blit(blitBatch, c, dest, SamplerState.PointClamp);
+            screenshotCanvasDrawn = true;
+        }
+        else
+        {
+            painter.Origin = dest.Location;
+            DrawPicture(null, dest.Size);
+        }
+        drawnRevision = Ui.Revision;
+        drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
+        canvasStale = false;
         if (presentsOwed > 0) presentsOwed--;
         base.Draw(gameTime);
-        stats.End(redraw);
+        stats.End(true);
         framesDrawn++;
 
         if (runner == null && script == null && !exitAfterScreenshot && (options.Screenshot != null || options.ListWidgets)
@@ -280,8 +286,11 @@ public sealed class YantianGame : Game, IScriptHost
         else if (exitAfterScreenshot && pendingScreenshot == null) Exit();
     }
 
-    /// <summary>Draws the whole canvas; with a window open, over the kept backdrop, drawn again first if it changed.</summary>
-    void DrawCanvas()
+    /// <summary>
+    /// Draws the whole picture into the bound target; with a window open, over the kept backdrop,
+    /// drawn again first if it changed.
+    /// </summary>
+    void DrawPicture(RenderTarget2D? target, Point size)
     {
         int end = options.NoBackdrop ? 0 : WidgetRenderer.BackdropEnd(Ui);
         if (end == 0)
@@ -289,28 +298,28 @@ public sealed class YantianGame : Game, IScriptHost
             backdrop?.Dispose();
             backdrop = null;
             backdropOps.Clear();
-            GraphicsDevice.SetRenderTarget(canvas);
             renderer.Draw(Ui);
             return;
         }
-        var c = canvas!;
-        if (backdrop == null || backdrop.Width != c.Width || backdrop.Height != c.Height)
+        if (backdrop == null || backdrop.Width != size.X || backdrop.Height != size.Y)
         {
             backdrop?.Dispose();
-            backdrop = new RenderTarget2D(GraphicsDevice, c.Width, c.Height, false,
+            backdrop = new RenderTarget2D(GraphicsDevice, Math.Max(1, size.X), Math.Max(1, size.Y), false,
                 SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
             backdropOps.Clear();
         }
         renderer.RecordBackdrop(Ui, end, frameOps);
         if (backdropOps.Count == 0 || !frameOps.SequenceEqual(backdropOps))
         {
+            var origin = painter.Origin;
             GraphicsDevice.SetRenderTarget(backdrop);
+            painter.Origin = Point.Zero;
             renderer.DrawBackdrop(Ui, end);
+            GraphicsDevice.SetRenderTarget(target);
+            painter.Origin = origin;
             (backdropOps, frameOps) = (frameOps, backdropOps);
         }
-        GraphicsDevice.SetRenderTarget(c);
-        Painter.Blit(blitBatch, backdrop, new Rectangle(0, 0, c.Width, c.Height), SamplerState.PointClamp);
-        renderer.DrawAbove(Ui, end);
+        renderer.DrawAbove(Ui, end, backdrop);
     }
 
     protected override void EndDraw()
@@ -323,20 +332,15 @@ public sealed class YantianGame : Game, IScriptHost
         Console.Out.WriteLine($"first frame: {ms:0} ms");
     }
 
-    /// <summary>
-    /// The canvas is as large as the picture in the window: the interface is drawn at the window's own
-    /// resolution (the 1280×720 layout scaled), never stretched afterwards.
-    /// </summary>
-    void FitCanvas(int width, int height)
+    /// <summary>The canvas for a screenshot, as large as the picture in the window (the layout drawn at the window's resolution).</summary>
+    RenderTarget2D FitCanvas(int width, int height)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        painter.Scale = width / UiRoot.CanvasWidth;
-        if (canvas != null && canvas.Width == width && canvas.Height == height) return;
+        if (canvas != null && canvas.Width == width && canvas.Height == height) return canvas;
         canvas?.Dispose();
-        canvas = new RenderTarget2D(GraphicsDevice, width, height, false,
+        return canvas = new RenderTarget2D(GraphicsDevice, width, height, false,
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        canvasStale = true;
     }
 
     void SaveScreenshot()
@@ -371,6 +375,8 @@ public sealed class YantianGame : Game, IScriptHost
     {
         input?.Dispose();
         canvas?.Dispose();
+        rebind?.Dispose();
+        backdrop?.Dispose();
         blitBatch?.Dispose();
         painter?.Dispose();
         textures?.Dispose();
