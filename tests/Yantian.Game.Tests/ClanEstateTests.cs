@@ -187,6 +187,27 @@ public class ClanEstateTests
     }
 
     [Theory]
+    [InlineData(1L, 300_000_000_000_000_000L)]   // 3×10^17 亩 × 310 斤, or 40 文 a 亩 of twice that, is past 64 bits
+    [InlineData(2L, 300_000_000_000_000_000L)]
+    [InlineData(1L, long.MaxValue)]
+    public void A_vast_estate_holds_its_harvest_and_tax_at_the_largest_amount(int state, long land)
+    {
+        using var g = new TestGame();
+        Store.增加家族私田(land);
+        Store.增加家族私田(land);   // a second purchase cannot wrap the holding either
+        Assert.Equal(land == long.MaxValue ? long.MaxValue : 2 * land, Store.获取家族私田());
+        Assert.Equal(long.MaxValue, Store.获取预估赋税());
+        Store.设置农田状态(state);
+        g.SetDate(1567, 9, 14);
+        g.DayWith(("家族农田秋收", [6, 310]));
+        Assert.True(Store.获取家族粮食() > 1_000_000_000_000_000_000L, $"grain {Store.获取家族粮食()}");
+        Assert.True(GuojiaData.Instance.获取国家粮食(1) > 0);
+        Assert.DoesNotContain("<color=black>-", g.LogText);
+        Store.增加家族粮食(long.MaxValue);
+        Assert.Equal(long.MaxValue, Store.获取家族粮食());
+    }
+
+    [Theory]
     [InlineData(10L, 1, 5, true)]
     [InlineData(10L, 2, 0, true)]
     [InlineData(10L, 0, 5, true)]

@@ -212,7 +212,8 @@ public sealed partial class JiazuData
     public int 获取房屋等级() => E.房屋等级;
     public void 设置房屋等级(int 序号) => E.房屋等级 = 序号;
     public long 获取家族私田() => E.家族私田;
-    public void 增加家族私田(long 数值) => E.家族私田 += 数值;
+    /// <summary>Land and grain are held at the largest amount rather than wrapping.</summary>
+    public void 增加家族私田(long 数值) => E.家族私田 += 金额.可加(E.家族私田, 数值);
     public void 扣除家族私田(long 数值) => E.家族私田 -= 数值;
     public long 获取家族铜钱() => E.家族铜钱;
     public void 增加家族铜钱(long 数值) => E.家族铜钱 += 数值;
@@ -221,7 +222,7 @@ public sealed partial class JiazuData
     public void 增加家族白银(long 数值) => E.家族白银 += 数值;
     public void 扣除家族白银(long 数值) => E.家族白银 -= 数值;
     public long 获取家族粮食() => E.家族粮食;
-    public void 增加家族粮食(long 数值) => E.家族粮食 += 数值;
+    public void 增加家族粮食(long 数值) => E.家族粮食 += 金额.可加(E.家族粮食, 数值);
     public void 扣除家族粮食(long 数值) => E.家族粮食 -= 数值;
     public int 获取农田状态() => E.农田状态;
     public void 设置农田状态(int 农田状态) => E.农田状态 = 农田状态;
@@ -271,7 +272,8 @@ public sealed partial class JiazuData
     };
 
     /// <summary>A year's clan tax: 80 a head and 40 a 亩 of land, the land mortgaged at the bank included.</summary>
-    public long 获取预估赋税() => 80L * 获取家族成员存活人数() + 40 * (E.家族私田 + 已抵押农田());
+    public long 获取预估赋税() =>
+        金额.总和([80L * 获取家族成员存活人数(), 金额.乘(40, 金额.总和([E.家族私田, 已抵押农田()])) ?? long.MaxValue]);
 
     /// <summary>Farmland mortgaged at the bank.</summary>
     static long 已抵押农田() => JieshiManager.Instance.获取钱庄借款已抵押农田();

@@ -60,7 +60,7 @@ public sealed partial class JiazuManager
                 if (状态 == 农田状态码.耕种)
                 {
                     int Y = RandomRange(225, 311);
-                    long 产出 = D.获取家族私田() * Y;
+                    long 产出 = 金额.乘(D.获取家族私田(), Y) ?? long.MaxValue;
                     long 税粮 = (long)(产出 * 0.03);
                     long 剩余 = 产出 - 税粮;
                     GuojiaData.Instance.增加国家粮食(P.获取玩家国家序号(), 税粮);
@@ -70,7 +70,7 @@ public sealed partial class JiazuManager
                 else if (状态 == 农田状态码.出租)
                 {
                     int Y = RandomRange(225, 311);
-                    long 分获 = (long)((double)(D.获取家族私田() * Y) * 0.4);
+                    long 分获 = 金额.截断((double)D.获取家族私田() * Y * 0.4);
                     long 税粮 = (long)(分获 * 0.03);
                     long 剩余 = 分获 - 税粮;
                     GuojiaData.Instance.增加国家粮食(P.获取玩家国家序号(), 税粮);

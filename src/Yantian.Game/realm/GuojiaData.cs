@@ -132,7 +132,7 @@ public sealed partial class GuojiaData
     public void 扣除国家白银(int 序号, long 数值) { if (查找国家(序号) is { } s) s.白银 -= 数值; }
 
     public long 获取国家粮食(int 序号) => 查找国家(序号)?.粮食 ?? 0;
-    public void 增加国家粮食(int 序号, long 数值) { if (查找国家(序号) is { } s) s.粮食 += 数值; }
+    public void 增加国家粮食(int 序号, long 数值) { if (查找国家(序号) is { } s) s.粮食 += 金额.可加(s.粮食, 数值); }
     public void 扣除国家粮食(int 序号, long 数值) { if (查找国家(序号) is { } s) s.粮食 -= 数值; }
 
     public long 获取国家可调动兵力(int 序号) => 查找国家(序号)?.可调动兵力 ?? 0;
