@@ -11,7 +11,16 @@ public sealed class FrameStats
     public int CanvasRedraws { get; private set; }
     public int Updates { get; private set; }
 
+    long drawCalls, sprites;
+
     public void Updated() => Updates++;
+
+    /// <summary>What the graphics device counted for the frame being drawn (its counts start again at each present).</summary>
+    public void Counted(Microsoft.Xna.Framework.Graphics.GraphicsMetrics m)
+    {
+        drawCalls += m.DrawCount;
+        sprites += m.SpriteCount;
+    }
 
     public void Begin() => watch.Start();
     public void Pause() => watch.Stop();
@@ -28,5 +37,5 @@ public sealed class FrameStats
 
     /// <summary>The line <c>--stats</c> prints at exit, with the process's peak memory in bytes.</summary>
     public string Summary(long peakWorkingSet) => string.Create(CultureInfo.InvariantCulture,
-        $"stats: {Frames} frames drawn ({CanvasRedraws} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB");
+        $"stats: {Frames} frames drawn ({CanvasRedraws} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB, {(Frames == 0 ? 0 : (double)drawCalls / Frames):0.0} draw calls and {(Frames == 0 ? 0 : (double)sprites / Frames):0} sprites a frame");
 }

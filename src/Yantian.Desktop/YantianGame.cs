@@ -276,6 +276,7 @@ public sealed class YantianGame : Game, IScriptHost
         drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
         canvasStale = false;
         if (presentsOwed > 0) presentsOwed--;
+        stats.Counted(GraphicsDevice.Metrics);
         base.Draw(gameTime);
         stats.End(true);
         framesDrawn++;
