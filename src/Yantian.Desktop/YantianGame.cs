@@ -118,7 +118,6 @@ public sealed class YantianGame : Game, IScriptHost
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
 
-        platform.StartAudio();
         host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font, AdMode = options.Ads });
         PreparePictures();
         if (script != null) runner = new ScriptRunner(script, this, Console.Out);
@@ -154,6 +153,8 @@ public sealed class YantianGame : Game, IScriptHost
         // Checked every frame too: a window manager may not carry out a full-screen change as asked.
         if (screen.Fit()) PresentAgain();
         host.Frame(gameTime.ElapsedGameTime.TotalSeconds);
+        // The sound device opens once the first frame is on the screen (the title music follows a frame later).
+        if (firstFrameReported) Platform.OpenAudio();
         Platform.UpdateAudio();
         RunScript(now);
         Ui.Layout();
