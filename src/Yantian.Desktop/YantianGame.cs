@@ -156,6 +156,7 @@ public sealed class YantianGame : Game, IScriptHost
         // The sound device opens once the first frame is on the screen (the title music follows a frame later).
         if (firstFrameReported) Platform.OpenAudio();
         Platform.UpdateAudio();
+        CollectYoung();
         RunScript(now);
         Ui.Layout();
 
@@ -179,6 +180,25 @@ public sealed class YantianGame : Game, IScriptHost
         // and let the next frame come as soon as that, rather than at the fixed step.
         IsFixedTimeStep = false;
         Sdl.WaitForEvent((int)IdleFrame.TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// What the game thread may allocate between two young-generation collections. The runtime's own
+    /// allowance grows with the processor's cache (some 16 MB on a large one) and all of it stays
+    /// committed once used, although the game keeps only a few MB alive: collected this often, between
+    /// frames where a pause is not seen, the young generation stays small. A collection of it takes
+    /// well under a millisecond; none is made before the first frame is on the screen.
+    /// </summary>
+    const long YoungAllowance = 2 << 20;
+    long allocatedAtCollection;
+
+    void CollectYoung()
+    {
+        if (!firstFrameReported) return;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (allocated - allocatedAtCollection < YoungAllowance) return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Pictures painted in code that the first screen shows start painting now, beside the first frame's other work.</summary>
