@@ -68,6 +68,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     bool audioOpened;
 
+    /// <summary>The sound device has been tried and the music, if there is a device, handed to its player.</summary>
+    public bool AudioSettled => audioOpened && pendingMusic == null;
+
     /// <summary>Once a frame, on the game thread: hands the music to its player when it is ready.</summary>
     public void UpdateAudio()
     {

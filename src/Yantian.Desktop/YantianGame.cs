@@ -191,10 +191,20 @@ public sealed class YantianGame : Game, IScriptHost
     /// </summary>
     const long YoungAllowance = 2 << 20;
     long allocatedAtCollection;
+    bool startCollected;
 
     void CollectYoung()
     {
         if (!firstFrameReported) return;
+        // What start-up made only to hand on (the landscape's pixels, the music's samples) lies in the
+        // large-object heap, which only a full collection frees: one, once the music is with its player.
+        if (!startCollected && Platform.AudioSettled)
+        {
+            startCollected = true;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
+            return;
+        }
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         if (allocated - allocatedAtCollection < YoungAllowance) return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
