@@ -28,6 +28,8 @@ public sealed class YantianGame : Game, IScriptHost
     readonly List<ScriptRunner.Command>? script;
 
     FontMeasurer font = null!;
+    /// <summary>The grain being painted, until the textures are made of it.</summary>
+    Task<PaperTextures.Grain>? grain;
     PaperTextures textures = null!;
     Painter painter = null!;
     WidgetRenderer renderer = null!;
@@ -84,6 +86,8 @@ public sealed class YantianGame : Game, IScriptHost
         Window.AllowUserResizing = true;
         // Made before the graphics device so its configuration is read while the device starts.
         Platform = new DesktopPlatform(options.DataDir, Exit);
+        // The grain (some 10 ms of arithmetic) is painted while the graphics device is made.
+        grain = Task.Run(() => PaperTextures.Grain.Paint());
     }
 
     /// <summary>The process exit code once the game has stopped: 0, or 4 after a failed script.</summary>
@@ -113,7 +117,8 @@ public sealed class YantianGame : Game, IScriptHost
         DeviceReady = true;
         var platform = Platform;
         font = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
-        textures = new PaperTextures(GraphicsDevice);
+        textures = new PaperTextures(GraphicsDevice, grain!.GetAwaiter().GetResult());
+        grain = null;
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
