@@ -14,9 +14,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     public const string ConfigFile = "game.json";
     readonly Action quit;
     readonly object logLock = new();
-    AudioGuard? audioGuard;
-    MusicPlayer? music;
-    EffectPlayer? effects;
+    readonly AudioGuard audioGuard;
+    readonly MusicPlayer music;
+    readonly EffectPlayer effects;
     Task<short[]>? pendingMusic;
     Stopwatch? musicWatch;
 
@@ -32,6 +32,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         // thread while the window and the graphics device are made, and waited for when first needed.
         string path = Path.Combine(AppContext.BaseDirectory, ConfigFile);
         config = Task.Run(() => GameConfig.Load(path, DebugLog));
+        audioGuard = new AudioGuard(DebugLog);
+        music = new MusicPlayer(audioGuard);
+        effects = new EffectPlayer(audioGuard);
     }
 
     readonly Task<GameConfig> config;
@@ -39,30 +42,34 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     /// <summary>game.json beside the executable; the defaults when it is missing or unreadable.</summary>
     public GameConfig Config => config.GetAwaiter().GetResult();
 
-    /// <summary>Silent until <see cref="StartAudio"/> finds a sound device.</summary>
-    public ISoundPlayer Music { get; private set; } = new SilentPlayer();
-    public ISoundPlayer Effects { get; private set; } = new SilentPlayer();
+    /// <summary>The players the game is given at its start: quiet until <see cref="OpenAudio"/> finds a sound device, and for good without one.</summary>
+    public ISoundPlayer Music => music;
+    public ISoundPlayer Effects => effects;
 
     /// <summary>
-    /// Opens the sound device and, if there is one, makes the click and the music player; the
-    /// sixteen seconds of music are synthesised on a worker thread so the first frame does not wait
-    /// for them, and <see cref="UpdateAudio"/> starts the loop once they are ready. Runs before the
-    /// game takes its players; with no device the silent players stay.
+    /// Opens the sound device and, if there is one, gives the click its sound and starts making the
+    /// music; the sixteen seconds of music are synthesised on a worker thread, and
+    /// <see cref="UpdateAudio"/> starts the loop once they are ready. Called once the first frame is
+    /// on the screen, which need not wait for the device: the players take what the game asks of them
+    /// meanwhile (the volume, the music to play) and carry it out once they can.
     /// </summary>
-    public void StartAudio()
+    public void OpenAudio()
     {
+        if (audioOpened) return;
+        audioOpened = true;
         AudioDevice.Probe(this);
         if (!AudioDevice.Available) return;
-        var guard = audioGuard = new AudioGuard(DebugLog);
-        effects = new EffectPlayer(Synth.点击(), guard);
-        music = new MusicPlayer(guard);
-        if (guard.Failed) return; // already logged
-        Music = music;
-        Effects = effects;
+        effects.Load(Synth.点击());
+        if (audioGuard.Failed) return; // already logged
         musicWatch = Stopwatch.StartNew();
         pendingMusic = Task.Run(Synth.音乐);
         DebugLog("audio on: music being made");
     }
+
+    bool audioOpened;
+
+    /// <summary>The sound device has been tried and the music, if there is a device, handed to its player.</summary>
+    public bool AudioSettled => audioOpened && pendingMusic == null;
 
     /// <summary>Once a frame, on the game thread: hands the music to its player when it is ready.</summary>
     public void UpdateAudio()
@@ -71,10 +78,10 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         pendingMusic = null;
         if (task.IsCompletedSuccessfully)
         {
-            music!.Load(task.Result);
+            music.Load(task.Result);
             DebugLog($"audio: music ready after {musicWatch!.Elapsed.TotalMilliseconds:0} ms");
         }
-        else audioGuard!.Run("making the music", () => task.GetAwaiter().GetResult());
+        else audioGuard.Run("making the music", () => task.GetAwaiter().GetResult());
     }
 
     public string DataFolder { get; }
@@ -142,7 +149,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     public void Dispose()
     {
-        music?.Dispose();
-        effects?.Dispose();
+        music.Dispose();
+        effects.Dispose();
     }
 }

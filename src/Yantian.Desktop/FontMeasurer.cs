@@ -23,18 +23,34 @@ public sealed class FontMeasurer : ITextMeasurer, IDisposable
     readonly float ascent;        // where the font system puts the baseline below the top it is given
     readonly float inkCentre;     // height of the middle of CJK ink above the baseline
 
-    public FontMeasurer(byte[] ttf)
+    /// <summary>The font file, its glyphs fetched as they are first used, never read into memory whole.</summary>
+    readonly FontFile file;
+
+    FontMeasurer(FontFile file)
     {
-        var m = Metrics.Read(ttf);
+        this.file = file;
+        var m = Metrics.Read(file.Bytes);
         pixelsPerEm = (m.Ascender - m.Descender) / (float)m.UnitsPerEm;
         ascent = m.Ascender / (float)m.UnitsPerEm;
         inkCentre = (m.TypoAscender + m.TypoDescender) / 2f / m.UnitsPerEm;
-        fonts = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
+        fonts = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, FontLoader = file });
         fonts.UseKernings = false;
-        fonts.AddFont(ttf);
+        fonts.AddFont([]); // the loader already holds the font
     }
 
-    public static FontMeasurer FromFile(string path) => new(File.ReadAllBytes(path));
+    public static FontMeasurer FromFile(string path)
+    {
+        var file = new FontFile(path);
+        try
+        {
+            return new FontMeasurer(file);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     public static int PixelSize(float size) => Math.Max(1, (int)MathF.Round(size));
 
@@ -101,14 +117,17 @@ public sealed class FontMeasurer : ITextMeasurer, IDisposable
         return w;
     }
 
-    public void Dispose() => fonts.Dispose();
+    public void Dispose()
+    {
+        fonts.Dispose();
+        file.Dispose();
+    }
 
     /// <summary>The few numbers of a TrueType font's head, hhea and OS/2 tables needed to place text.</summary>
     readonly record struct Metrics(int UnitsPerEm, int Ascender, int Descender, int TypoAscender, int TypoDescender)
     {
-        public static Metrics Read(byte[] f)
+        public static Metrics Read(ReadOnlySpan<byte> span)
         {
-            var span = f.AsSpan();
             int tables = BinaryPrimitives.ReadUInt16BigEndian(span[4..]);
             int head = -1, hhea = -1, os2 = -1;
             for (int i = 0; i < tables; i++)
@@ -123,12 +142,13 @@ public sealed class FontMeasurer : ITextMeasurer, IDisposable
                 }
             }
             if (head < 0 || hhea < 0) throw new InvalidDataException("font lacks its head or hhea table");
-            short S(int at) => BinaryPrimitives.ReadInt16BigEndian(f.AsSpan(at));
-            int upem = BinaryPrimitives.ReadUInt16BigEndian(f.AsSpan(head + 18));
-            int asc = S(hhea + 4), desc = S(hhea + 6);
+            int upem = BinaryPrimitives.ReadUInt16BigEndian(span[(head + 18)..]);
+            int asc = S(span, hhea + 4), desc = S(span, hhea + 6);
             return os2 >= 0
-                ? new Metrics(upem, asc, desc, S(os2 + 68), S(os2 + 70))
+                ? new Metrics(upem, asc, desc, S(span, os2 + 68), S(span, os2 + 70))
                 : new Metrics(upem, asc, desc, asc, desc);
         }
+
+        static short S(ReadOnlySpan<byte> f, int at) => BinaryPrimitives.ReadInt16BigEndian(f[at..]);
     }
 }

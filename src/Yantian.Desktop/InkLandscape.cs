@@ -27,11 +27,12 @@ public static class InkLandscape
     public static Color[] Paint(int width, int height, int seed = 1567)
     {
         var px = new Color[width * height];
-        var alpha = new float[width * height];
+        var alpha = new float[height]; // the column being painted: the picture's only other buffer
         float scale = height / 390f; // the grain keeps its size in the picture whatever its resolution
         // Column by column: a column's ranges are laid far to near, each over the last.
         for (int x = 0; x < width; x++)
         {
+            Array.Clear(alpha);
             float u = x / (float)width;
             foreach (var r in Ranges)
             {
@@ -55,15 +56,14 @@ public static class InkLandscape
                     float grain = 0.55f + 0.45f * Fbm2(x / (18 * scale), y / (9 * scale), r.Seed);
                     float a = Math.Clamp(r.Ink * wash * edge * grain, 0, 1);
                     if (y == top && ridge > top) a *= 1 - (ridge - top); // soft ridge edge
-                    int i = y * width + x;
-                    alpha[i] = a + alpha[i] * (1 - a);
+                    alpha[y] = a + alpha[y] * (1 - a);
                 }
             }
-        }
-        for (int i = 0; i < px.Length; i++)
-        {
-            float a = alpha[i];
-            px[i] = new Color(Ink.X * a, Ink.Y * a, Ink.Z * a, a);
+            for (int y = 0; y < height; y++)
+            {
+                float a = alpha[y];
+                px[y * width + x] = new Color(Ink.X * a, Ink.Y * a, Ink.Z * a, a);
+            }
         }
         return px;
     }

@@ -30,12 +30,18 @@ public sealed class PaperTextures : IDisposable
     /// <summary><see cref="ShadowDepth"/> wide, 1 px high: black fading from the left.</summary>
     public Texture2D ShadowLeft { get; }
 
-    public PaperTextures(GraphicsDevice device, int seed = 1567)
+    /// <summary>The paper and wood grain's pixels; needs no graphics device, so it may be painted on any thread.</summary>
+    public readonly record struct Grain(Color[] Paper, Color[] Wood)
+    {
+        public static Grain Paint(int seed = 1567) => new(PaperPixels(256, new Random(seed)), WoodPixels(256, new Random(seed + 1)));
+    }
+
+    public PaperTextures(GraphicsDevice device, Grain grain)
     {
         this.device = device;
         White = Make(1, 1, new[] { Color.White });
-        Paper = Make(256, 256, PaperPixels(256, new Random(seed)));
-        Wood = Make(256, 256, WoodPixels(256, new Random(seed + 1)));
+        Paper = Make(256, 256, grain.Paper);
+        Wood = Make(256, 256, grain.Wood);
         var shadow = new Color[ShadowDepth];
         for (int i = 0; i < ShadowDepth; i++)
         {

@@ -105,12 +105,16 @@ public sealed class EffectPlayer : ISoundPlayer, IDisposable
 
     readonly AudioGuard guard;
     SoundEffect? click;
-    readonly VoiceLimit voices;
+    VoiceLimit? voices;
     float volume = 1;
 
-    public EffectPlayer(short[] pcm, AudioGuard guard)
+    /// <summary>Quiet until <see cref="Load"/> gives it its sound.</summary>
+    public EffectPlayer(AudioGuard guard) => this.guard = guard;
+
+    /// <summary>Makes the click from its samples; call on the game thread once the sound device is open.</summary>
+    public void Load(short[] pcm)
     {
-        this.guard = guard;
+        if (click != null) return;
         guard.Run("loading the click", () => click = new SoundEffect(AudioGuard.ToBytes(pcm), Synth.SampleRate, AudioChannels.Mono));
         voices = new VoiceLimit(MaxAtOnce, (double)pcm.Length / Synth.SampleRate);
     }
@@ -123,7 +127,7 @@ public sealed class EffectPlayer : ISoundPlayer, IDisposable
 
     public void Play()
     {
-        if (click == null || volume <= 0 || guard.Failed) return;
+        if (click == null || voices == null || volume <= 0 || guard.Failed) return;
         if (!voices.TryStart(Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency)) return;
         guard.Run("playing a click", () => click.Play(volume, 0, 0));
     }

@@ -29,6 +29,8 @@ public sealed class YantianGame : Game, IScriptHost
     readonly List<ScriptRunner.Command>? script;
 
     FontMeasurer font = null!;
+    /// <summary>The grain being painted, until the textures are made of it.</summary>
+    Task<PaperTextures.Grain>? grain;
     PaperTextures textures = null!;
     Painter painter = null!;
     WidgetRenderer renderer = null!;
@@ -88,6 +90,8 @@ public sealed class YantianGame : Game, IScriptHost
         Window.AllowUserResizing = true;
         // Made before the graphics device so its configuration is read while the device starts.
         Platform = new DesktopPlatform(options.DataDir, Exit);
+        // The grain (some 10 ms of arithmetic) is painted while the graphics device is made.
+        grain = Task.Run(() => PaperTextures.Grain.Paint());
     }
 
     /// <summary>The process exit code once the game has stopped: 0, or 4 after a failed script.</summary>
@@ -117,12 +121,12 @@ public sealed class YantianGame : Game, IScriptHost
         DeviceReady = true;
         var platform = Platform;
         font = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
-        textures = new PaperTextures(GraphicsDevice);
+        textures = new PaperTextures(GraphicsDevice, grain!.GetAwaiter().GetResult());
+        grain = null;
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
 
-        platform.StartAudio();
         host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font, AdMode = options.Ads });
         PreparePictures();
         if (script != null) runner = new ScriptRunner(script, this, Console.Out);
@@ -158,7 +162,10 @@ public sealed class YantianGame : Game, IScriptHost
         // Checked every frame too: a window manager may not carry out a full-screen change as asked.
         if (screen.Fit()) PresentAgain();
         host.Frame(gameTime.ElapsedGameTime.TotalSeconds);
+        // The sound device opens once the first frame is on the screen (the title music follows a frame later).
+        if (firstFrameReported) Platform.OpenAudio();
         Platform.UpdateAudio();
+        CollectYoung();
         RunScript(now);
         Ui.Layout();
 
@@ -181,6 +188,35 @@ public sealed class YantianGame : Game, IScriptHost
         // and let the next frame come as soon as that, rather than at the fixed step.
         IsFixedTimeStep = false;
         Sdl.WaitForEvent((int)IdleFrame.TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// What the game thread may allocate between two young-generation collections. The runtime's own
+    /// allowance grows with the processor's cache (some 16 MB on a large one) and all of it stays
+    /// committed once used, although the game keeps only a few MB alive: collected this often, between
+    /// frames where a pause is not seen, the young generation stays small. A collection of it takes
+    /// well under a millisecond; none is made before the first frame is on the screen.
+    /// </summary>
+    const long YoungAllowance = 2 << 20;
+    long allocatedAtCollection;
+    bool startCollected;
+
+    void CollectYoung()
+    {
+        if (!firstFrameReported) return;
+        // What start-up made only to hand on (the landscape's pixels, the music's samples) lies in the
+        // large-object heap, which only a full collection frees: one, once the music is with its player.
+        if (!startCollected && Platform.AudioSettled)
+        {
+            startCollected = true;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
+            return;
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (allocated - allocatedAtCollection < YoungAllowance) return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Pictures painted in code that the first screen shows start painting now, beside the first frame's other work.</summary>
