@@ -5,6 +5,20 @@ public interface IRandomSource
 {
     /// <summary>A whole number with min ≤ x &lt; max (max &gt; min).</summary>
     int Next(int min, int max);
+
+    /// <summary>
+    /// A uniform number with min ≤ x ≤ max, both ends included (max &gt; min): a whole step k from 0
+    /// to <see cref="Rand.小数刻度"/> (inclusive) is drawn with <see cref="Next"/> and placed k steps
+    /// along the way from min to max, so k = 0 gives min and the last step gives max exactly. A source
+    /// need only give whole numbers; one that counts or wraps draws may see these too.
+    /// </summary>
+    float NextFloat(float min, float max)
+    {
+        int k = Next(0, Rand.小数刻度 + 1);
+        if (k >= Rand.小数刻度) return max;
+        double x = min + ((double)max - min) * k / Rand.小数刻度;
+        return Math.Clamp((float)x, min, max);
+    }
 }
 
 public sealed class SeededRandom(int seed) : IRandomSource
@@ -25,17 +39,6 @@ public static class Rand
     /// <summary>A uniform whole number with a ≤ x &lt; b; when b ≤ a the result is a.</summary>
     public static int RandomRange(int a, int b) => b <= a ? a : Source.Next(a, b);
 
-    /// <summary>
-    /// A uniform number with a ≤ x ≤ b, both ends included: a whole step k from 0 to
-    /// <see cref="小数刻度"/> (inclusive) is drawn from the source and placed k steps along the way
-    /// from a to b, so k = 0 gives a and the last step gives b exactly. When b ≤ a the result is a.
-    /// </summary>
-    public static float RandomRange(float a, float b)
-    {
-        if (!(b > a)) return a;
-        int k = Source.Next(0, 小数刻度 + 1);
-        if (k >= 小数刻度) return b;
-        double x = a + ((double)b - a) * k / 小数刻度;
-        return Math.Clamp((float)x, a, b);
-    }
+    /// <summary>A uniform number with a ≤ x ≤ b (<see cref="IRandomSource.NextFloat"/>); when b ≤ a the result is a.</summary>
+    public static float RandomRange(float a, float b) => !(b > a) ? a : Source.NextFloat(a, b);
 }
