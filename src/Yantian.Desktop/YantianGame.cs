@@ -219,6 +219,14 @@ public sealed class YantianGame : Game, IScriptHost
         allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
     }
 
+    /// <summary>Whether a widget shown now is drawn with the skin.</summary>
+    bool Shows(Skin skin)
+    {
+        bool found = false;
+        Ui.Walk((w, _, _, _) => found |= w.Skin == skin);
+        return found;
+    }
+
     /// <summary>Pictures painted in code that the first screen shows start painting now, beside the first frame's other work.</summary>
     void PreparePictures()
     {
@@ -308,6 +316,7 @@ public sealed class YantianGame : Game, IScriptHost
             painter.Origin = dest.Location;
             DrawPicture(null, dest.Size);
         }
+        if (!Shows(Skin.Landscape)) textures.ReleaseLandscape();
         drawnRevision = Ui.Revision;
         drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
         canvasStale = false;
