@@ -3,7 +3,6 @@ using Yantian.Desktop;
 
 // Exit codes: 0 done, 1 the game failed, 2 a wrong command line, 3 no display, 4 a script failed.
 Console.OutputEncoding = Encoding.UTF8;
-NativeHeap.KeepLargeBlocksSeparate();
 
 var options = Options.Parse(args, out string? error);
 if (options == null)
