@@ -35,7 +35,7 @@ public sealed class YantianGame : Game, IScriptHost
     Painter painter = null!;
     WidgetRenderer renderer = null!;
     SpriteBatch blitBatch = null!;
-    /// <summary>A picture of the canvas, drawn only for a screenshot: it is read in the frame after.</summary>
+    /// <summary>A picture of the canvas, drawn only for a screenshot: it is read in the frame after, then let go.</summary>
     RenderTarget2D? canvas;
     /// <summary>A target bound for a moment so that the window's own framebuffer is bound afresh.</summary>
     RenderTarget2D Rebind => rebind ??= new RenderTarget2D(GraphicsDevice, 1, 1);
@@ -286,7 +286,8 @@ public sealed class YantianGame : Game, IScriptHost
         var box = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
         var dest = box.Destination;
         painter.Scale = Math.Max(1, dest.Width) / UiRoot.CanvasWidth;
-        // (Read in the frame that drew it, llvmpipe could hand back a tile or two of the frame before.)
+        // A screenshot is read from the canvas the frame before painted, which has been shown since:
+        // read in the frame that painted it, llvmpipe could hand back a tile or two of an older frame.
         if (pendingScreenshot != null && screenshotCanvasDrawn)
         {
             stats.Pause();
@@ -404,6 +405,12 @@ public sealed class YantianGame : Game, IScriptHost
         {
             Console.Error.WriteLine($"screenshot not saved: {path}: {e.Message}");
             if (ExitCode == 0) ExitCode = 4;
+        }
+        finally
+        {
+            // Only a screenshot frame paints into the canvas: it need not be held until the next one.
+            canvas?.Dispose();
+            canvas = null;
         }
     }
 
