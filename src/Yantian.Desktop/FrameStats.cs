@@ -8,7 +8,6 @@ public sealed class FrameStats
 {
     readonly Stopwatch watch = new();
     public int Frames { get; private set; }
-    public int CanvasRedraws { get; private set; }
     public int Updates { get; private set; }
 
     long drawCalls, sprites;
@@ -26,16 +25,19 @@ public sealed class FrameStats
     public void Pause() => watch.Stop();
     public void Resume() => watch.Start();
 
-    public void End(bool canvasRedrawn)
+    public void End()
     {
         watch.Stop();
         Frames++;
-        if (canvasRedrawn) CanvasRedraws++;
     }
 
     public double AverageMs => Frames == 0 ? 0 : watch.Elapsed.TotalMilliseconds / Frames;
 
-    /// <summary>The line <c>--stats</c> prints at exit, with the process's peak memory in bytes.</summary>
+    /// <summary>
+    /// The line <c>--stats</c> prints at exit, with the process's peak memory in bytes. Every drawn
+    /// frame paints the whole picture, so the redraws in brackets are the frames; the line keeps that
+    /// shape for the tools that read it.
+    /// </summary>
     public string Summary(long peakWorkingSet) => string.Create(CultureInfo.InvariantCulture,
-        $"stats: {Frames} frames drawn ({CanvasRedraws} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB, {(Frames == 0 ? 0 : (double)drawCalls / Frames):0.0} draw calls and {(Frames == 0 ? 0 : (double)sprites / Frames):0} sprites a frame");
+        $"stats: {Frames} frames drawn ({Frames} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB, {(Frames == 0 ? 0 : (double)drawCalls / Frames):0.0} draw calls and {(Frames == 0 ? 0 : (double)sprites / Frames):0} sprites a frame");
 }

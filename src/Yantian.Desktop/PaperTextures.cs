@@ -79,14 +79,16 @@ public sealed class PaperTextures : IDisposable
         return landscape = Make(width, height, pixels);
     }
 
+    /// <summary>Whether a landscape texture is held (the title has been shown since it was last let go).</summary>
+    public bool HoldsLandscape => landscape != null;
+
     /// <summary>
     /// Lets the landscape go once no screen shows it (the title is left for the game): a returning
     /// title paints it again, in some 16 ms at 720p.
     /// </summary>
     public void ReleaseLandscape()
     {
-        if (landscape == null) return;
-        landscape.Dispose();
+        landscape?.Dispose();
         landscape = null;
     }
 

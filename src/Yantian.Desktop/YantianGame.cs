@@ -317,14 +317,14 @@ public sealed class YantianGame : Game, IScriptHost
             painter.Origin = dest.Location;
             DrawPicture(null, dest.Size);
         }
-        if (!Shows(Skin.Landscape)) textures.ReleaseLandscape();
+        if (textures.HoldsLandscape && !Shows(Skin.Landscape)) textures.ReleaseLandscape();
         drawnRevision = Ui.Revision;
         drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
         canvasStale = false;
         if (presentsOwed > 0) presentsOwed--;
         stats.Counted(GraphicsDevice.Metrics);
         base.Draw(gameTime);
-        stats.End(true);
+        stats.End();
         framesDrawn++;
 
         if (runner == null && script == null && !exitAfterScreenshot && (options.Screenshot != null || options.ListWidgets)
