@@ -1,29 +1,59 @@
 namespace Yantian.Tests;
 
-/// <summary>Draws given by the test, checked against the bounds the game asks for; the lower bound once they run out.</summary>
+/// <summary>
+/// Draws given by the test, checked against the bounds the game asks for. A draw named by its rule
+/// takes the values scripted for that rule first (<see cref="For"/>), then the shared queue in the
+/// order the game asks; once both have run out, the value resting for its rule, else the lower bound.
+/// </summary>
 public sealed class ScriptedRandom : IRandomSource
 {
     readonly Queue<int> draws = new();
+    readonly Dictionary<抽签, Queue<int>> named = new();
+    /// <summary>Every draw asked for, in order: its bounds.</summary>
     public List<(int Min, int Max)> Calls { get; } = new();
+    /// <summary>Every draw asked for, in order: the rule that asked and its bounds.</summary>
+    public List<(抽签 Rule, int Min, int Max)> Named { get; } = new();
 
     /// <summary>
-    /// Draws given for these bounds once the test's own have run out, instead of the lower bound:
-    /// the market street's daily chances (the pawnshop's new offer, the silver ratio's move) then
-    /// rest on days a test did not script them, so they neither add lines nor take other steps' draws.
+    /// Draws given for a rule once the test's own have run out, instead of the lower bound: the
+    /// market street's daily chances (the pawnshop's new offer, the silver ratio's move) then rest
+    /// on days a test did not script them, so they neither add lines nor take other steps' draws.
     /// </summary>
-    public Dictionary<(int Min, int Max), int> Resting { get; } = new() { [(0, 21)] = 4, [(0, 51)] = 1 };
+    public Dictionary<抽签, int> Resting { get; } = new()
+    {
+        [JieshiManager.抽签码.典当铺新增农田] = 4,
+        [JieshiManager.抽签码.银钱比例变动] = 1,
+    };
 
     public ScriptedRandom(params int[] values) { foreach (var v in values) draws.Enqueue(v); }
     public void Enqueue(params int[] values) { foreach (var v in values) draws.Enqueue(v); }
 
-    public int Next(int min, int max)
+    /// <summary>Values for the draws of one rule, taken before the shared queue whenever that rule draws.</summary>
+    public ScriptedRandom For(抽签 rule, params int[] values)
+    {
+        if (!named.TryGetValue(rule, out var q)) named[rule] = q = new Queue<int>();
+        foreach (var v in values) q.Enqueue(v);
+        return this;
+    }
+
+    /// <summary>How many draws the rule has asked for so far.</summary>
+    public int Count(抽签 rule) => Named.Count(c => c.Rule == rule);
+
+    public int Next(int min, int max) => Next(Rand.未命名, min, max);
+
+    public int Next(抽签 rule, int min, int max)
     {
         Calls.Add((min, max));
-        if (draws.Count == 0) return Resting.TryGetValue((min, max), out int rest) ? rest : min;
-        int v = draws.Dequeue();
-        if (v < min || v >= max) throw new InvalidOperationException($"scripted draw {v} outside [{min}, {max})");
+        Named.Add((rule, min, max));
+        int v;
+        if (named.TryGetValue(rule, out var q) && q.Count > 0) v = q.Dequeue();
+        else if (draws.Count > 0) v = draws.Dequeue();
+        else return Resting.TryGetValue(rule, out int rest) ? rest : min;
+        if (v < min || v >= max) throw new InvalidOperationException($"scripted draw {v} of {rule} outside [{min}, {max})");
         return v;
     }
+
+    public float NextFloat(抽签 rule, float min, float max) => Rand.小数(min, max, Next(rule, 0, Rand.小数刻度 + 1));
 }
 
 /// <summary>A whole game, headless, in a temporary data folder; thrown away after the test.</summary>

@@ -144,11 +144,11 @@ public sealed partial class PlayerData
     internal static int 保底(long 数值, int 下限) => (int)Math.Clamp(数值, 下限, int.MaxValue);
 
     public long 获取玩家铜钱() => P.铜钱;
-    public void 增加玩家铜钱(long 数值) => P.铜钱 += 数值;
-    public void 扣除玩家铜钱(long 数值) => P.铜钱 -= 数值;
+    public void 增加玩家铜钱(long 数值) => P.铜钱 = 金额.加(P.铜钱, 数值);
+    public void 扣除玩家铜钱(long 数值) => P.铜钱 = 金额.减(P.铜钱, 数值);
     public long 获取玩家白银() => P.白银;
-    public void 增加玩家白银(long 数值) => P.白银 += 数值;
-    public void 扣除玩家白银(long 数值) => P.白银 -= 数值;
+    public void 增加玩家白银(long 数值) => P.白银 = 金额.加(P.白银, 数值);
+    public void 扣除玩家白银(long 数值) => P.白银 = 金额.减(P.白银, 数值);
 
     public bool 获取玩家旬进程权限() => P.玩家旬进程权限;
     public void 设置玩家旬进程权限(bool 状态) => P.玩家旬进程权限 = 状态;
@@ -163,20 +163,20 @@ public sealed partial class PlayerData
 
     public int 获取玩家声望值() => P.声望值;
     public void 设置玩家声望值(int 数值) => P.声望值 = 数值;
-    public void 增加玩家声望值(int 数值) => P.声望值 += 数值;
-    public void 扣除玩家声望值(int 数值) => P.声望值 -= 数值;
+    public void 增加玩家声望值(int 数值) => P.声望值 = 金额.加(P.声望值, 数值);
+    public void 扣除玩家声望值(int 数值) => P.声望值 = 金额.减(P.声望值, 数值);
     public int 获取玩家功勋值() => P.功勋值;
     public void 设置玩家功勋值(int 数值) => P.功勋值 = 数值;
-    public void 增加玩家功勋值(int 数值) => P.功勋值 += 数值;
-    public void 扣除玩家功勋值(int 数值) => P.功勋值 -= 数值;
+    public void 增加玩家功勋值(int 数值) => P.功勋值 = 金额.加(P.功勋值, 数值);
+    public void 扣除玩家功勋值(int 数值) => P.功勋值 = 金额.减(P.功勋值, 数值);
     public int 获取玩家政绩值() => P.政绩值;
     public void 设置玩家政绩值(int 数值) => P.政绩值 = 数值;
-    public void 增加玩家政绩值(int 数值) => P.政绩值 += 数值;
-    public void 扣除玩家政绩值(int 数值) => P.政绩值 -= 数值;
+    public void 增加玩家政绩值(int 数值) => P.政绩值 = 金额.加(P.政绩值, 数值);
+    public void 扣除玩家政绩值(int 数值) => P.政绩值 = 金额.减(P.政绩值, 数值);
     public int 获取玩家军功值() => P.军功值;
     public void 设置玩家军功值(int 数值) => P.军功值 = 数值;
-    public void 增加玩家军功值(int 数值) => P.军功值 += 数值;
-    public void 扣除玩家军功值(int 数值) => P.军功值 -= 数值;
+    public void 增加玩家军功值(int 数值) => P.军功值 = 金额.加(P.军功值, 数值);
+    public void 扣除玩家军功值(int 数值) => P.军功值 = 金额.减(P.军功值, 数值);
     public int 获取玩家成就点() => P.成就点;
     public void 设置玩家成就点(int 数值) => P.成就点 = 数值;
 

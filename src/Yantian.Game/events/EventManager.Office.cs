@@ -29,7 +29,7 @@ public sealed partial class EventManager
         if (O.获取文官储备白银() < 白银) { G.弹出提示("府库储银不足！"); return; }
         O.扣除文官储备白银(白银);
         var p = PlayerData.Instance;
-        p.设置玩家政绩值(封顶.加(p.获取玩家政绩值(), 1));
+        p.设置玩家政绩值(金额.加(p.获取玩家政绩值(), 1));
         O.增加文官民心值(1);
         G.弹出提示("政绩值+1，民心+1！");
         结束任务事件();
@@ -64,7 +64,7 @@ public sealed partial class EventManager
         {
             O.增加武官军心值(20);
             var p = PlayerData.Instance;
-            p.设置玩家军功值(封顶.加(p.获取玩家军功值(), 1));
+            p.设置玩家军功值(金额.加(p.获取玩家军功值(), 1));
             G.弹出提示("打赢了！军心+20 军功值+1");
         }
         else

@@ -246,7 +246,7 @@ public sealed partial class JieshiManager
     /// <summary>Daily: one day in 51 the ratio moves by 3–10, and past its bounds it is set anew within them.</summary>
     public void 钱庄汇率跌涨逻辑()
     {
-        if (RandomRange(0, 51) != 0) return;
+        if (RandomRange(抽签码.银钱比例变动, 0, 51) != 0) return;
         int 方向 = RandomRange(0, 2);
         int 幅度 = RandomRange(3, 11);
         if (方向 == 1)

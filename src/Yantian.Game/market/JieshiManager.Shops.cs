@@ -49,7 +49,7 @@ public sealed partial class JieshiManager
     /// <summary>Daily: now and then a new plot is offered (never a 21st), and with more than five one goes.</summary>
     public void 每日刷新典当铺农田买卖逻辑()
     {
-        if (农田买入列表.Count < 最多农田买入 && RandomRange(0, 21) <= 3)
+        if (农田买入列表.Count < 最多农田买入 && RandomRange(抽签码.典当铺新增农田, 0, 21) <= 3)
         {
             int 亩数 = RandomRange(1, 6);
             新增农田买入列表土地(亩数, RandomRange(2000, 4001));

@@ -138,6 +138,6 @@ public sealed partial class JieshiManager
 
     // ---- the player's purse, never wrapping -----------------------------------------------
 
-    static void 增加铜钱(long 数值) => P.增加玩家铜钱(金额.可加(P.获取玩家铜钱(), 数值));
-    static void 增加白银(long 数值) => P.增加玩家白银(金额.可加(P.获取玩家白银(), 数值));
+    static void 增加铜钱(long 数值) => P.增加玩家铜钱(数值);
+    static void 增加白银(long 数值) => P.增加玩家白银(数值);
 }

@@ -22,7 +22,7 @@ public sealed partial class GuanjueManager
     {
         if (TimeData.Instance.日期日 != 1 || 品级 <= 0) return;
         if (体系 is not (官职体系码.文官 or 官职体系码.武官)) return;
-        设置待批事务(封顶.加(待批事务, RandomRange(2, 5)));
+        设置待批事务(金额.加(待批事务, RandomRange(2, 5)));
         G.新增日志("官职通知：启禀大人，您有新的事务待批阅。");
     }
 
@@ -43,8 +43,8 @@ public sealed partial class GuanjueManager
         {
             P.设置玩家官职序号(0);
             P.设置玩家官职体系序号(官职体系码.无);
-            if (文官) P.扣除玩家政绩值(封顶.份额(P.获取玩家政绩值(), 0.7f));
-            else P.扣除玩家军功值(封顶.份额(P.获取玩家军功值(), 0.7f));
+            if (文官) P.扣除玩家政绩值(金额.份额(P.获取玩家政绩值(), 0.7f));
+            else P.扣除玩家军功值(金额.份额(P.获取玩家军功值(), 0.7f));
             P.设置玩家身份序号(身份码.百姓);
             G.新增日志("官职通知：您积压" + 务 + "过多，遭到罢免官职，" + 值 + "减少70%的惩罚。");
         }
@@ -52,8 +52,8 @@ public sealed partial class GuanjueManager
 
     static void 扣除当前官职点(float 比例)
     {
-        if (体系 == 官职体系码.文官) P.扣除玩家政绩值(封顶.份额(P.获取玩家政绩值(), 比例));
-        else if (体系 == 官职体系码.武官) P.扣除玩家军功值(封顶.份额(P.获取玩家军功值(), 比例));
+        if (体系 == 官职体系码.文官) P.扣除玩家政绩值(金额.份额(P.获取玩家政绩值(), 比例));
+        else if (体系 == 官职体系码.武官) P.扣除玩家军功值(金额.份额(P.获取玩家军功值(), 比例));
     }
 
     /// <summary>One affair by hand: 5–7 post points, and a 1-in-31 chance of a duty event.</summary>

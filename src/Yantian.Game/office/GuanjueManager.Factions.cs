@@ -41,8 +41,8 @@ public sealed partial class GuanjueManager
         P.扣除玩家白银(白银);
         增加官职点(白银);
         long 影响 = 五倍(白银);
-        if (派系 == 派系码.一号派系) 设置第一派系影响力(封顶.加(获取第一派系影响力(), 影响));
-        else 设置第二派系影响力(封顶.加(获取第二派系影响力(), 影响));
+        if (派系 == 派系码.一号派系) 设置第一派系影响力(金额.加(获取第一派系影响力(), 影响));
+        else 设置第二派系影响力(金额.加(获取第二派系影响力(), 影响));
         刷新朝廷派系界面UI显示();
         G.弹出提示("扩大完成！");
     }
@@ -55,8 +55,8 @@ public sealed partial class GuanjueManager
     public void 朝廷派系影响力增长逻辑()
     {
         if (TimeData.Instance.日期日 != 1 || !派系有效) return;
-        设置第一派系影响力(封顶.加(获取第一派系影响力(), RandomRange(1, 6)));
-        设置第二派系影响力(封顶.加(获取第二派系影响力(), RandomRange(1, 6)));
+        设置第一派系影响力(金额.加(获取第一派系影响力(), RandomRange(1, 6)));
+        设置第二派系影响力(金额.加(获取第二派系影响力(), RandomRange(1, 6)));
     }
 
     /// <summary>New Year: the larger reward when the player's faction is at least as influential as the other (a tie included).</summary>

@@ -70,15 +70,15 @@ public sealed partial class GuanjueManager
 
     static void 扣除七成政绩与军功()
     {
-        P.扣除玩家政绩值(封顶.份额(P.获取玩家政绩值(), 0.7f));
-        P.扣除玩家军功值(封顶.份额(P.获取玩家军功值(), 0.7f));
+        P.扣除玩家政绩值(金额.份额(P.获取玩家政绩值(), 0.7f));
+        P.扣除玩家军功值(金额.份额(P.获取玩家军功值(), 0.7f));
     }
 
     /// <summary>Daily: a civil territory's population grows by 5–8; a garrison is grade × 600 strong.</summary>
     public void 官职兵力人口计算逻辑()
     {
         if (品级 <= 0) return;
-        if (体系 == 官职体系码.文官) 设置文官人口(封顶.加(获取文官人口(), RandomRange(5, 9)));
+        if (体系 == 官职体系码.文官) 设置文官人口(金额.加(获取文官人口(), RandomRange(5, 9)));
         else if (体系 == 官职体系码.武官) 设置武官兵力(品级 * 600);
     }
 

@@ -45,8 +45,8 @@ public sealed partial class GuanjueManager
     public void 设置文官储备铜钱(int v) => 文.储备铜钱 = v;
     public int 获取文官储备白银() => 文.储备白银;
     public void 设置文官储备白银(int v) => 文.储备白银 = v;
-    public void 增加文官储备白银(int v) => 文.储备白银 = 封顶.加(文.储备白银, v);
-    public void 扣除文官储备白银(int v) => 文.储备白银 = 封顶.加(文.储备白银, -(long)v);
+    public void 增加文官储备白银(int v) => 文.储备白银 = 金额.加(文.储备白银, v);
+    public void 扣除文官储备白银(int v) => 文.储备白银 = 金额.加(文.储备白银, -(long)v);
     public int 获取文官储备粮食() => 文.储备粮食;
     public void 设置文官储备粮食(int v) => 文.储备粮食 = v;
     public int 获取文官待批政务() => 文.待批政务;
@@ -64,8 +64,8 @@ public sealed partial class GuanjueManager
     public void 设置武官储备铜钱(int v) => 武.储备铜钱 = v;
     public int 获取武官储备白银() => 武.储备白银;
     public void 设置武官储备白银(int v) => 武.储备白银 = v;
-    public void 增加武官储备白银(int v) => 武.储备白银 = 封顶.加(武.储备白银, v);
-    public void 扣除武官储备白银(int v) => 武.储备白银 = 封顶.加(武.储备白银, -(long)v);
+    public void 增加武官储备白银(int v) => 武.储备白银 = 金额.加(武.储备白银, v);
+    public void 扣除武官储备白银(int v) => 武.储备白银 = 金额.加(武.储备白银, -(long)v);
     public int 获取武官储备粮食() => 武.储备粮食;
     public void 设置武官储备粮食(int v) => 武.储备粮食 = v;
     public int 获取武官待批军务() => 武.待批军务;
@@ -123,7 +123,7 @@ public sealed partial class GuanjueManager
         else if (体系 == 官职体系码.武官) 增加军功值(点);
     }
 
-    static void 增加政绩值(long 点) => P.设置玩家政绩值(封顶.加(P.获取玩家政绩值(), 点));
-    static void 增加军功值(long 点) => P.设置玩家军功值(封顶.加(P.获取玩家军功值(), 点));
-    static void 增加功勋值(long 点) => P.设置玩家功勋值(封顶.加(P.获取玩家功勋值(), 点));
+    static void 增加政绩值(long 点) => P.设置玩家政绩值(金额.加(P.获取玩家政绩值(), 点));
+    static void 增加军功值(long 点) => P.设置玩家军功值(金额.加(P.获取玩家军功值(), 点));
+    static void 增加功勋值(long 点) => P.设置玩家功勋值(金额.加(P.获取玩家功勋值(), 点));
 }

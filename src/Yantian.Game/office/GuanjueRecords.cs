@@ -61,17 +61,3 @@ public static class 爵位码
     public const int 流爵 = 1;
     public const int 世袭 = 2;
 }
-
-/// <summary>Adding to a 32-bit or 64-bit figure: the sum is worked out in full and stops at the field's limits, never wraps.</summary>
-public static class 封顶
-{
-    public static int 至32位(long 值) => 值 > int.MaxValue ? int.MaxValue : 值 < int.MinValue ? int.MinValue : (int)值;
-    public static int 加(int 原值, long 增加) => 至32位(加((long)原值, 增加));
-    public static long 加(long 原值, long 增加) =>
-        增加 > 0 && 原值 > long.MaxValue - 增加 ? long.MaxValue
-        : 增加 < 0 && 原值 < long.MinValue - 增加 ? long.MinValue
-        : 原值 + 增加;
-    /// <summary>A share of a figure in single precision, truncated toward zero (70% of 101 is 70).</summary>
-    public static int 份额(int 值, float 比例) => 至32位((long)(值 * 比例));
-    public static long 份额(long 值, float 比例) => (long)(值 * 比例);
-}

@@ -122,8 +122,8 @@ public sealed partial class CityData
     public void 设置府县归属序号(int 序号, int 归属) { if (查找府县(序号) is { } c) c.占领势力序号 = 归属; }
     public void 设置府县关系值(int 序号, int 数值) { if (查找府县(序号) is { } c) c.关系值 = 数值; }
     public void 设置府县兵力(int 序号, long 数值) { if (查找府县(序号) is { } c) c.兵力 = 数值; }
-    public void 增加府县兵力(int 序号, long 数值) { if (查找府县(序号) is { } c) c.兵力 += 数值; }
-    public void 扣除府县兵力(int 序号, long 数值) { if (查找府县(序号) is { } c) { c.兵力 -= 数值; if (c.兵力 < 0) c.兵力 = 0; } }
+    public void 增加府县兵力(int 序号, long 数值) { if (查找府县(序号) is { } c) c.兵力 = 金额.加(c.兵力, 数值); }
+    public void 扣除府县兵力(int 序号, long 数值) { if (查找府县(序号) is { } c) { c.兵力 = 金额.减(c.兵力, 数值); if (c.兵力 < 0) c.兵力 = 0; } }
 
     public string 获取省份名称(int 序号)
     {

@@ -109,36 +109,36 @@ public sealed partial class GuojiaData
     public void 设置国家国号(int 序号, string 国号) { if (查找国家(序号) is { } s) s.国号 = 国号; }
 
     public int 获取国家军心(int 序号) => 查找国家(序号)?.军心 ?? 0;
-    public void 增加国家军心(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.军心 += 数值; if (s.军心 > 100) s.军心 = 100; } }
-    public void 扣除国家军心(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.军心 -= 数值; if (s.军心 < 0) s.军心 = 0; } }
+    public void 增加国家军心(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.军心 = 金额.加(s.军心, 数值); if (s.军心 > 100) s.军心 = 100; } }
+    public void 扣除国家军心(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.军心 = 金额.减(s.军心, 数值); if (s.军心 < 0) s.军心 = 0; } }
 
     public int 获取国家民心(int 序号) => 查找国家(序号)?.民心 ?? 0;
-    public void 增加国家民心(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.民心 += 数值; if (s.民心 > 100) s.民心 = 100; } }
-    public void 扣除国家民心(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.民心 -= 数值; if (s.民心 < 0) s.民心 = 0; } }
+    public void 增加国家民心(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.民心 = 金额.加(s.民心, 数值); if (s.民心 > 100) s.民心 = 100; } }
+    public void 扣除国家民心(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.民心 = 金额.减(s.民心, 数值); if (s.民心 < 0) s.民心 = 0; } }
 
     public int 获取国家稳定(int 序号) => 查找国家(序号)?.稳定 ?? 0;
-    public void 增加国家稳定(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.稳定 += 数值; if (s.稳定 > 100) s.稳定 = 100; } }
-    public void 扣除国家稳定(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.稳定 -= 数值; if (s.稳定 < 0) s.稳定 = 0; } }
+    public void 增加国家稳定(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.稳定 = 金额.加(s.稳定, 数值); if (s.稳定 > 100) s.稳定 = 100; } }
+    public void 扣除国家稳定(int 序号, int 数值) { if (查找国家(序号) is { } s) { s.稳定 = 金额.减(s.稳定, 数值); if (s.稳定 < 0) s.稳定 = 0; } }
 
     public int 获取国家赋税等级(int 序号) => 查找国家(序号)?.赋税等级 ?? 0;
     public void 设置国家赋税等级(int 序号, int 等级) { if (查找国家(序号) is { } s) s.赋税等级 = 等级; }
 
     public long 获取国家铜钱(int 序号) => 查找国家(序号)?.铜钱 ?? 0;
-    public void 增加国家铜钱(int 序号, long 数值) { if (查找国家(序号) is { } s) s.铜钱 += 数值; }
-    public void 扣除国家铜钱(int 序号, long 数值) { if (查找国家(序号) is { } s) s.铜钱 -= 数值; }
+    public void 增加国家铜钱(int 序号, long 数值) { if (查找国家(序号) is { } s) s.铜钱 = 金额.加(s.铜钱, 数值); }
+    public void 扣除国家铜钱(int 序号, long 数值) { if (查找国家(序号) is { } s) s.铜钱 = 金额.减(s.铜钱, 数值); }
 
     public long 获取国家白银(int 序号) => 查找国家(序号)?.白银 ?? 0;
-    public void 增加国家白银(int 序号, long 数值) { if (查找国家(序号) is { } s) s.白银 += 数值; }
-    public void 扣除国家白银(int 序号, long 数值) { if (查找国家(序号) is { } s) s.白银 -= 数值; }
+    public void 增加国家白银(int 序号, long 数值) { if (查找国家(序号) is { } s) s.白银 = 金额.加(s.白银, 数值); }
+    public void 扣除国家白银(int 序号, long 数值) { if (查找国家(序号) is { } s) s.白银 = 金额.减(s.白银, 数值); }
 
     public long 获取国家粮食(int 序号) => 查找国家(序号)?.粮食 ?? 0;
-    public void 增加国家粮食(int 序号, long 数值) { if (查找国家(序号) is { } s) s.粮食 += 金额.可加(s.粮食, 数值); }
-    public void 扣除国家粮食(int 序号, long 数值) { if (查找国家(序号) is { } s) s.粮食 -= 数值; }
+    public void 增加国家粮食(int 序号, long 数值) { if (查找国家(序号) is { } s) s.粮食 = 金额.加(s.粮食, 数值); }
+    public void 扣除国家粮食(int 序号, long 数值) { if (查找国家(序号) is { } s) s.粮食 = 金额.减(s.粮食, 数值); }
 
     public long 获取国家可调动兵力(int 序号) => 查找国家(序号)?.可调动兵力 ?? 0;
     public void 设置国家可调动兵力(int 序号, long 数值) { if (查找国家(序号) is { } s) s.可调动兵力 = 数值; }
-    public void 增加国家可调动兵力(int 序号, long 数值) { if (查找国家(序号) is { } s) s.可调动兵力 += 数值; }
-    public void 扣除国家可调动兵力(int 序号, long 数值) { if (查找国家(序号) is { } s) { s.可调动兵力 -= 数值; if (s.可调动兵力 < 0) s.可调动兵力 = 0; } }
+    public void 增加国家可调动兵力(int 序号, long 数值) { if (查找国家(序号) is { } s) s.可调动兵力 = 金额.加(s.可调动兵力, 数值); }
+    public void 扣除国家可调动兵力(int 序号, long 数值) { if (查找国家(序号) is { } s) { s.可调动兵力 = 金额.减(s.可调动兵力, 数值); if (s.可调动兵力 < 0) s.可调动兵力 = 0; } }
 
     public bool 获取国家状态(int 序号) => 查找国家(序号)?.国家状态 ?? false;
     public bool 获取国家国家状态(int 序号) => 获取国家状态(序号);
@@ -150,8 +150,8 @@ public sealed partial class GuojiaData
     public void 设置外交关系序号(int 序号, int 关系序号) { if (查找外交(序号) is { } f) f.关系序号 = 关系序号; }
     public long 获取外交兵力(int 序号) => 查找外交(序号)?.兵力 ?? 0;
     public void 设置外交兵力(int 序号, long 数值) { if (查找外交(序号) is { } f) f.兵力 = 数值; }
-    public void 增加外交兵力(int 序号, long 数值) { if (查找外交(序号) is { } f) f.兵力 += 数值; }
-    public void 扣除外交兵力(int 序号, long 数值) { if (查找外交(序号) is { } f) { f.兵力 -= 数值; if (f.兵力 < 0) f.兵力 = 0; } }
+    public void 增加外交兵力(int 序号, long 数值) { if (查找外交(序号) is { } f) f.兵力 = 金额.加(f.兵力, 数值); }
+    public void 扣除外交兵力(int 序号, long 数值) { if (查找外交(序号) is { } f) { f.兵力 = 金额.减(f.兵力, 数值); if (f.兵力 < 0) f.兵力 = 0; } }
     public bool 获取外交存在状态(int 序号) => 查找外交(序号)?.存在状态 ?? false;
     public void 设置外交存在状态(int 序号, bool 状态) { if (查找外交(序号) is { } f) f.存在状态 = 状态; }
 
