@@ -175,6 +175,20 @@ public sealed partial class GameUIManager
             row.OnClick.AddListener(row.设置序号);
             row.OnClick.AddListener(行处理);
         }, 筛选);
+
+    /// <summary>
+    /// A table's rows bound to its records: at every refresh while it is shown one row per record
+    /// (that passes <paramref name="筛选"/>), rebuilt only when what they show changed; a row's click
+    /// first stores its record's <c>序号</c> in <see cref="统一序号"/>, then runs <paramref name="行处理"/>.
+    /// </summary>
+    public static RecordTable<T, NoItem> 绑定列表<T>(RecordTable<T, NoItem> 表, Func<IEnumerable<T>> 记录, Func<T, int> 序号,
+        Action 行处理, Func<T, bool>? 筛选 = null) =>
+        表.Bind(记录, 序号, (row, r) =>
+        {
+            row.序号 = 序号(r);
+            row.OnClick.AddListener(row.设置序号);
+            row.OnClick.AddListener(行处理);
+        }, 筛选);
 }
 
 /// <summary>A list row that remembers which record it shows.</summary>

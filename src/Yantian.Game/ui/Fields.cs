@@ -1,6 +1,26 @@
 namespace Yantian.UI;
 
 /// <summary>
+/// One "label:value unit" line: <see cref="Text"/> is the exact composed text (the label, the colon,
+/// the value marked black, the unit), and a <see cref="FieldList"/> lays its parts out in aligned
+/// columns without cutting the text again.
+/// </summary>
+public readonly record struct FieldLine(string Label, string Value, string Unit = "", string Colon = ":", bool Marked = true)
+{
+    /// <summary>A line whose value is already marked up as it should read.</summary>
+    public static FieldLine Raw(string label, string valueMarkup, string colon = ":") => new(label, valueMarkup, "", colon, false);
+
+    /// <summary>What the value column shows: the value (marked black) and its unit.</summary>
+    public string Shown => (Marked ? "<color=black>" + Value + "</color>" : Value) + Unit;
+
+    /// <summary>The composed line, exactly as the rules write it.</summary>
+    public string Text => Label + Colon + Shown;
+
+    /// <summary>The lines composed one after another, "\r\n" between them.</summary>
+    public static string Compose(IEnumerable<FieldLine> lines) => string.Join("\r\n", lines.Select(l => l.Text));
+}
+
+/// <summary>
 /// Lines of "label:value" laid out as two columns. Each line of <see cref="Text"/> is cut at its first
 /// colon (":" or "："): the words before it go into the label column, right-aligned, the rest (with
 /// its markup and unit) into the value column, so every value starts at one edge. The label being its
@@ -37,11 +57,28 @@ public sealed class FieldList : Column
             value ??= "";
             if (value == text) return;
             text = value;
-            var lines = Split(value);
-            bool sameLabels = lines.Count == rows.Count && lines.Select(l => l.Label).SequenceEqual(rows.Select(r => r.Label.Text));
-            if (!sameLabels) Rebuild(lines);
-            for (int i = 0; i < lines.Count; i++) rows[i].Value.Text = lines[i].Value;
+            Show(Split(value));
         }
+    }
+
+    /// <summary>The lines, each given as label, value and unit: the text is their composition, the columns their parts.</summary>
+    public IEnumerable<FieldLine> Lines
+    {
+        set
+        {
+            var list = value.ToList();
+            var composed = FieldLine.Compose(list);
+            if (composed == text) return;
+            text = composed;
+            Show(list.Select(l => (l.Label, l.Shown)).ToList());
+        }
+    }
+
+    void Show(List<(string Label, string Value)> lines)
+    {
+        bool sameLabels = lines.Count == rows.Count && lines.Select(l => l.Label).SequenceEqual(rows.Select(r => r.Label.Text));
+        if (!sameLabels) Rebuild(lines);
+        for (int i = 0; i < lines.Count; i++) rows[i].Value.Text = lines[i].Value;
     }
 
     /// <summary>The text without markup, as the player reads it, colons included.</summary>

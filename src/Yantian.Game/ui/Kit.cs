@@ -42,6 +42,25 @@ public readonly record struct TextStyle(float Size, Color32 Color, HAlign Align 
     }
 }
 
+/// <summary>The sizes of the game's controls, by what they are for; a screen names one instead of writing its pixels.</summary>
+public readonly record struct ControlSize(float W, float H)
+{
+    /// <summary>A window's main action (存入, 兑换, 确认…).</summary>
+    public static readonly ControlSize Action = new(200, 54);
+    /// <summary>A button among several in a row.</summary>
+    public static readonly ControlSize Button = new(180, 54);
+    /// <summary>A short button in a crowded row.</summary>
+    public static readonly ControlSize Small = new(160, 52);
+    /// <summary>A large button opening a sub-panel, in a column of them.</summary>
+    public static readonly ControlSize Large = new(220, 60);
+    /// <summary>A window's close button.</summary>
+    public static readonly ControlSize Close = new(84, 42);
+    /// <summary>An amount or name field, and a drop-down beside it.</summary>
+    public static readonly ControlSize Field = new(300, 50);
+    /// <summary>The label in front of a field.</summary>
+    public static readonly ControlSize FieldLabel = new(110, 50);
+}
+
 /// <summary>
 /// Builders a screen is made of: text in a style, a button with its handler, rows, columns and grids.
 /// Sizes only: a row, column or grid places what is added to it; added to a plain panel a widget
@@ -73,6 +92,29 @@ public static class Kit
         var b = parent.Put(new Button(name, new RectF(0, 0, w, h), label, skin) { FontSize = fontSize });
         b.OnClick.AddListener(onClick);
         return b;
+    }
+
+    public static Button AddButton(this Widget parent, string name, string label, Action onClick, ControlSize size,
+        Skin skin = Skin.Button, float fontSize = 22) => parent.AddButton(name, label, onClick, size.W, size.H, skin, fontSize);
+
+    /// <summary>A labelled field in a row of its own: the label in <see cref="TextStyle.Label"/>, then the field (<c>名称行</c>, <c>名称标签</c>, <c>名称</c>).</summary>
+    public static InputField AddField(this Widget parent, string name, string label, string placeholder, int maxLength,
+        ControlSize? size = null, float labelWidth = 110)
+    {
+        var s = size ?? ControlSize.Field;
+        var row = parent.AddRow(name + "行", s.H, 0, Justify.Start);
+        row.AddText(name + "标签", label, TextStyle.Label, labelWidth, 0);
+        return row.Put(new InputField(name, new RectF(0, 0, s.W, s.H), placeholder) { MaxLength = maxLength });
+    }
+
+    /// <summary>A labelled drop-down in a row of its own (<c>名称行</c>, <c>名称标签</c>, <c>名称</c>).</summary>
+    public static Dropdown AddChoice(this Widget parent, string name, string label, ControlSize? size = null, float labelWidth = 110,
+        params string[] options)
+    {
+        var s = size ?? ControlSize.Field;
+        var row = parent.AddRow(name + "行", s.H, 0, Justify.Start);
+        row.AddText(name + "标签", label, TextStyle.Label, labelWidth, 0);
+        return row.Put(new Dropdown(name, new RectF(0, 0, s.W, s.H), options));
     }
 
     /// <summary>A row <paramref name="h"/> high; with no width it spans a column it is put in.</summary>
@@ -132,6 +174,10 @@ public sealed class Window : FloatingPanel
     /// <summary>The window's parts, top to bottom, 30 pixels in from the sides, the last one 34 pixels above the bottom edge.</summary>
     public Column Content { get; }
 
+    /// <summary>Whether the frame takes the height of its content (a window made with no height).</summary>
+    public bool FitsContent { get; }
+
+    /// <param name="h">The frame's height; 0 (or less) makes the window as high as its content.</param>
     /// <param name="close">What the close button and Esc do; hiding the window when not given.</param>
     /// <param name="closable">Without a close button, Esc does nothing (a panel answered by its own choices).</param>
     public Window(Widget layer, string name, string title, float w, float h, Action? close = null, bool closable = true,
@@ -140,6 +186,8 @@ public sealed class Window : FloatingPanel
     {
         Modal = true;
         Active = false;
+        FitsContent = h <= 0;
+        if (FitsContent) h = TitleBand;
         layer.Add(this);
         Frame = Add(new Panel(frameName ?? name + "_窗口", new RectF((UiRoot.CanvasWidth - w) / 2, (UiRoot.CanvasHeight - h) / 2, w, h), Skin.Wood));
         Title = Frame.AddText(titleName ?? name + "_标题", title, TextStyle.Title, new RectF(0, 18, w, 44));
@@ -152,7 +200,7 @@ public sealed class Window : FloatingPanel
         }
         else OnEscape = () => { };
         Content = Frame.Add(new Column(name + "_版面", new RectF(0, TitleBand, w, h - TitleBand))
-        { Padding = new Insets(30, 8, 30, 34), Spacing = 14 });
+        { Padding = new Insets(30, 8, 30, 34), Spacing = 14, Fit = FitsContent });
     }
 
     protected override void OnShown()
@@ -168,6 +216,7 @@ public sealed class Window : FloatingPanel
         if (Parent is not { } layer) return;
         var l = layer.Rect;
         Rect = Rect with { W = l.W, H = l.H };
+        if (FitsContent) Frame.Rect = Frame.Rect with { H = TitleBand + Content.Rect.H };
         Frame.Rect = Frame.Rect with { X = (l.W - Frame.Rect.W) / 2, Y = MathF.Max(0, (l.H - Frame.Rect.H) / 2) };
     }
 }

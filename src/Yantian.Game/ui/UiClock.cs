@@ -16,6 +16,8 @@ public sealed class UiClock
 
     readonly List<Timer> timers = new();
     public double Now { get; private set; }
+    /// <summary>Raised after a timer's work has run (a delayed reward, a countdown's end): the state may have changed.</summary>
+    public event Action? Fired;
 
     /// <summary>True while anything is waiting or animating, so the renderer must keep drawing.</summary>
     public bool Busy => timers.Count > 0;
@@ -51,7 +53,7 @@ public sealed class UiClock
             if (Now >= t.Due)
             {
                 t.Cancelled = true;
-                t.Done?.Invoke();
+                if (t.Done != null) { t.Done(); Fired?.Invoke(); }
             }
         }
         timers.RemoveAll(t => t.Cancelled);

@@ -74,7 +74,11 @@ public sealed class UiDriver(UiRoot ui)
     }
 
     /// <summary>What the player reads on the widget, markup removed.</summary>
-    public string Text(string name) => Text(Get(name));
+    public string Text(string name)
+    {
+        Ui.RefreshIfChanged();
+        return Text(Get(name));
+    }
 
     /// <summary>
     /// What the player reads on a widget, markup removed: a text (label:value fields whole, as composed), an input's typed text, a

@@ -37,6 +37,7 @@ public sealed partial class UiRoot
     public void KeyDown(Key key, bool ctrl = false)
     {
         Revision++;
+        StateChanged();   // Esc may close a panel whose owner changes state as it closes
         if (OpenDropdown != null)
         {
             if (key is Key.Escape or Key.Enter) OpenDropdown = null;

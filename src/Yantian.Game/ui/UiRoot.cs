@@ -41,6 +41,7 @@ public sealed partial class UiRoot : Widget
 
     public UiRoot() : base("Root", new RectF(0, 0, CanvasWidth, CanvasHeight))
     {
+        Clock.Fired += StateChanged;
         Screens = Add(new Panel("Screens", Rect));
         SystemLayer = Add(new Panel("系统画布", Rect));
     }
@@ -55,9 +56,29 @@ public sealed partial class UiRoot : Widget
     /// <summary>How many times the tree has been laid out (each pass measures every shown widget).</summary>
     public int LayoutPasses { get; private set; }
 
+    /// <summary>Set by <see cref="StateChanged"/>: the shown bindings are re-read before the next layout.</summary>
+    public bool BindingsDirty { get; private set; }
+
+    /// <summary>The game's state changed outside any input (a day of a turn, a timer): shown texts are re-read before the next layout or read.</summary>
+    public void StateChanged() => BindingsDirty = true;
+
+    /// <summary>Re-reads the bindings of every shown widget, parents first. Runs after every input, and before a layout when the state changed.</summary>
+    public void Refresh()
+    {
+        BindingsDirty = false;
+        RefreshBindings();
+    }
+
+    /// <summary>Re-reads the shown bindings if the state changed since they were last read.</summary>
+    public void RefreshIfChanged()
+    {
+        if (BindingsDirty) Refresh();
+    }
+
     /// <summary>Fits every shown widget to its content, children before parents, if anything changed since the last time.</summary>
     public void Layout()
     {
+        RefreshIfChanged();
         if (!LayoutDirty) return;
         MeasureTree(this);
         // What the pass itself set (text heights, stacked positions, scroll offsets) is its result, not a new change.
@@ -204,7 +225,7 @@ public sealed partial class UiRoot : Widget
             var d = OpenDropdown;
             OpenDropdown = null;
             DropdownHover = -1;
-            if (item >= 0) { d.Value = item; Pressed = null; return; }
+            if (item >= 0) { d.Value = item; Pressed = null; Refresh(); return; }
             if (HitTest(x, y).Widget == d) { Pressed = null; return; } // a second click on it just closes the list
         }
         var (w, _) = HitTest(x, y);
@@ -255,7 +276,7 @@ public sealed partial class UiRoot : Widget
         switch (w)
         {
             case Button b: Press(b); break;
-            case Toggle t: t.IsOn = !t.IsOn; break;
+            case Toggle t: t.IsOn = !t.IsOn; Refresh(); break;
             case Dropdown d: OpenDropdown = d; DropdownHover = -1; break;
         }
     }
@@ -266,6 +287,8 @@ public sealed partial class UiRoot : Widget
         if (!b.Interactable) return;
         ButtonClicked?.Invoke();
         b.OnClick.Invoke();
+        // Whatever the press changed is shown at once by every open panel.
+        Refresh();
     }
 
     void BeginDrag(Widget w, float x, float y)

@@ -58,6 +58,28 @@ public class Widget
         Skin = skin;
     }
 
+    List<Action>? bindings;
+
+    /// <summary>
+    /// What this widget shows of the game's state, re-read whenever it is refreshed: when it (or a
+    /// window holding it) is shown, and after every change of state while it is shown (see
+    /// <see cref="UiRoot.Refresh"/>). Hidden widgets are not refreshed. A copy made by
+    /// <see cref="Instantiate"/> does not take its template's bindings.
+    /// </summary>
+    public void OnRefresh(Action read) => (bindings ??= new()).Add(read);
+
+    /// <summary>Whether anything is bound to this widget.</summary>
+    public bool IsBound => bindings is { Count: > 0 };
+
+    /// <summary>Re-reads this widget's bindings, then those of its shown children, parents first.</summary>
+    public void RefreshBindings()
+    {
+        if (bindings != null) foreach (var b in bindings) b();
+        // By index: a binding may rebuild a list's rows, which are then refreshed themselves.
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Active) children[i].RefreshBindings();
+    }
+
     public IReadOnlyList<Widget> Children => children;
     public int ChildCount => children.Count;
     public Widget this[int index] => children[index];
@@ -117,6 +139,8 @@ public class Widget
     {
         if (Active) return;
         Active = true;
+        // What it shows is read as it opens, so a window never opens on stale figures.
+        if (Root != null) RefreshBindings();
         OnShown();
     }
 
@@ -196,6 +220,7 @@ public class Widget
         w.children = new List<Widget>();
         w.Parent = null;
         w.Destroyed = false;
+        w.bindings = null;
         w.OnCloned();
         foreach (var c in children) w.Add(c.CloneDeep());
         return w;

@@ -39,10 +39,13 @@ public class FloatingPanel(string name = "", RectF rect = default, Skin skin = S
 public class Button : Widget
 {
     public UiEvent OnClick { get; private set; } = new();
+    string label = "";
+    bool interactable = true;
     /// <summary>Rich text drawn centred on the button (rows use child text views instead).</summary>
-    public string Label;
+    public string Label { get => label; set { value ??= ""; if (value == label) return; label = value; Invalidate(); } }
     public float FontSize = 22;
-    public bool Interactable = true;
+    /// <summary>Whether the button answers a press; a button that does not is drawn greyed.</summary>
+    public bool Interactable { get => interactable; set { if (value == interactable) return; interactable = value; Invalidate(); } }
 
     public Button(string name = "", RectF rect = default, string label = "", Skin skin = Skin.Button) : base(name, rect, skin)
     {
@@ -183,6 +186,9 @@ public class Dropdown : Widget
 
     public string CaptionText => Options.Count == 0 ? "" : Options[value];
 
+    /// <summary>The options were replaced: the caption is drawn again.</summary>
+    public void Changed() => Invalidate();
+
     protected override void OnCloned()
     {
         OnValueChanged = new UiEvent<int>();
@@ -212,8 +218,17 @@ public class Toggle : Widget
         {
             if (value == isOn) return;
             isOn = value;
+            Invalidate();
             OnValueChanged.Invoke(value);
         }
+    }
+
+    /// <summary>Shows the state it is bound to without raising the change event (which is the player's own choice).</summary>
+    public void SetWithoutNotify(bool on)
+    {
+        if (on == isOn) return;
+        isOn = on;
+        Invalidate();
     }
 
     protected override void OnCloned() { OnValueChanged = new UiEvent<bool>(); }
