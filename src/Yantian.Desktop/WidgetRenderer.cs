@@ -116,6 +116,10 @@ public sealed partial class WidgetRenderer
                 DrawSkin(w.Skin, r, a);
                 DrawTextView(ui, tv, r, a);
                 break;
+            case Shape s:
+                DrawSkin(w.Skin, r, a);
+                DrawShape(s, r, clip, a);
+                break;
             default:
                 DrawSkin(w.Skin, r, a);
                 break;
