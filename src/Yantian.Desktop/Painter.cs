@@ -261,6 +261,39 @@ public sealed class Painter : IDisposable
         for (int i = 0; i < half; i++) Fill(new Rectangle(x - half + i, y + i, 2 * (half - i), 1), c);
     }
 
+    BasicEffect? meshEffect;
+
+    /// <summary>
+    /// A shape's triangles (<see cref="ShapeMesh"/>, in device pixels from its corner) with their
+    /// corner at the layout point, snapped to a whole pixel, under the current clip. The sprite pass
+    /// ends for them and starts again after.
+    /// </summary>
+    public void Mesh(ShapeMesh mesh, float x, float y, float alpha)
+    {
+        if (Recorded(17, x, y, 0, 0, default, a: alpha, b: mesh.Builds, r: mesh)) return;
+        if (mesh.Count == 0) return;
+        if (open) { batch.End(); open = false; }
+        var vertices = mesh.Upload(device);
+        var fx = meshEffect ??= new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = false, LightingEnabled = false };
+        var view = device.Viewport;
+        fx.Projection = Matrix.CreateOrthographicOffCenter(0, view.Width, view.Height, 0, 0, 1);
+        fx.View = Matrix.Identity;
+        fx.World = Matrix.CreateTranslation(MathF.Round(x * Scale) + Origin.X, MathF.Round(y * Scale) + Origin.Y, 0);
+        fx.Alpha = Math.Clamp(alpha, 0, 1); // the vertices' colours are premultiplied: this scales all four channels
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = scissored;
+        device.ScissorRectangle = new Rectangle(clip.X + Origin.X, clip.Y + Origin.Y, clip.Width, clip.Height);
+        device.SetVertexBuffer(vertices);
+        foreach (var pass in fx.CurrentTechnique.Passes)
+        {
+            pass.Apply();
+            device.DrawPrimitives(PrimitiveType.TriangleList, 0, mesh.Count / 3);
+        }
+        device.SetVertexBuffer(null);
+        Start();
+    }
+
     // ---- text ------------------------------------------------------------------------------
 
     public void Text(string text, float x, float top, float size, Color c)
@@ -310,6 +343,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         batch.Dispose();
+        meshEffect?.Dispose();
         scissored.Dispose();
     }
 }

@@ -24,6 +24,8 @@ public interface IScriptHost
 /// <c>wait S</c>, <c>frames N</c>, <c>click NAME</c>, <c>clickat X Y</c>, <c>type NAME TEXT…</c>,
 /// <c>choose NAME N</c>, <c>key [ctrl+]KEY</c>, <c>text NAME</c>, <c>expect NAME TEXT…</c>,
 /// <c>rect NAME</c> (where it is on the canvas), <c>widgets</c> (the names shown on the screen now),
+/// <c>clickpart NAME ID</c> (the part of a shape with that id, a whole number or a name),
+/// <c>sampleshape X Y</c> (a drawing of every kind of shape part, <see cref="SampleShape"/>),
 /// <c>screenshot FILE</c>, <c>quit</c>. <c>#</c> starts a comment; blank lines are skipped.
 /// A text of several lines is printed on one line, each line break written as <c>\n</c> (and a
 /// backslash as <c>\\</c>).
@@ -37,6 +39,7 @@ public sealed class ScriptRunner
         ["wait"] = (1, 1), ["frames"] = (1, 1), ["click"] = (1, 1), ["clickat"] = (2, 2),
         ["type"] = (2, int.MaxValue), ["choose"] = (2, 2), ["key"] = (1, 1), ["text"] = (1, 1),
         ["expect"] = (2, int.MaxValue), ["rect"] = (1, 1), ["widgets"] = (0, 0), ["screenshot"] = (1, 1), ["quit"] = (0, 0),
+        ["clickpart"] = (2, 2), ["sampleshape"] = (2, 2),
     };
 
     readonly IReadOnlyList<Command> commands;
@@ -105,8 +108,8 @@ public sealed class ScriptRunner
                 throw new ScriptException(c.Line, $"wait needs a number of seconds, not '{c.Args[0]}'");
             case "frames" or "choose" when !int.TryParse(c.Args[^1], NumberStyles.None, CultureInfo.InvariantCulture, out _):
                 throw new ScriptException(c.Line, $"{c.Verb} needs a whole number, not '{c.Args[^1]}'");
-            case "clickat" when !TryNumber(c.Args[0], out _) || !TryNumber(c.Args[1], out _):
-                throw new ScriptException(c.Line, "clickat needs two canvas coordinates");
+            case "clickat" or "sampleshape" when !TryNumber(c.Args[0], out _) || !TryNumber(c.Args[1], out _):
+                throw new ScriptException(c.Line, $"{c.Verb} needs two canvas coordinates");
             case "key":
                 ParseKey(c.Args[0], c.Line);
                 break;
@@ -172,6 +175,10 @@ public sealed class ScriptRunner
             case "frames": framesLeft = int.Parse(c.Args[0], CultureInfo.InvariantCulture); break;
             case "click": ui.Press(name); break;
             case "clickat": ui.ClickAt((float)Number(c.Args[0]), (float)Number(c.Args[1])); break;
+            case "clickpart":
+                ui.PressPart(name, int.TryParse(c.Args[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id) ? id : c.Args[1]);
+                break;
+            case "sampleshape": SampleShape.Place(ui.Ui, (float)Number(c.Args[0]), (float)Number(c.Args[1])); break;
             case "type": ui.Type(name, c.Rest); break;
             case "choose": ui.Choose(name, int.Parse(c.Args[1], CultureInfo.InvariantCulture)); break;
             case "key":

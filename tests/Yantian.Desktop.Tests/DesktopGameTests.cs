@@ -181,6 +181,7 @@ public sealed class DesktopGameTests : IDisposable
         { "expect 开始界面_标题 三国", 1, "does not contain \"三国\"" },
         { "frames 1\n\nfly 开始界面_标题", 3, "unknown command 'fly'" },
         { "key ctrl+Q", 1, "unknown key 'Q'" },
+        { "sampleshape 100 100\nclickpart 样图 无", 2, "holds no part 无" },
     };
 
     [Theory]
@@ -256,5 +257,28 @@ public sealed class DesktopGameTests : IDisposable
         }
         var list = Png.Load(game.PathOf("kept-list.png"));
         Assert.True(list.DifferingPixels(Png.Load(game.PathOf("kept-page.png")), 0, 0, list.Width, list.Height) > 1000, "the prefecture's page did not open");
+    }
+
+    [Fact]
+    public void A_shape_is_drawn_at_the_window_s_scale_and_drawn_again_when_a_click_recolours_a_part()
+    {
+        // The sample drawing at (100, 100), drawn at 1.5 device pixels a unit: its "∩" has a left leg
+        // at x 110–150, y 160–290 of the canvas and its gap beside it at x 150–200.
+        string before = game.PathOf("shape.png"), after = game.PathOf("clicked.png");
+        var run = game.RunScript($"""
+            sampleshape 100 100
+            frames 1
+            screenshot {before}
+            clickpart 样图 U
+            screenshot {after}
+            """, null, "--size", "1920x1080");
+        Assert.True(run.ExitCode == 0, run.ToString());
+        (byte, byte, byte) vermilion = (190, 52, 32), seal = (166, 28, 24);
+        var a = Png.Load(before);
+        var b = Png.Load(after);
+        Assert.True(a.ShareNear(173, 256, 44, 160, vermilion, 10) > 0.99, "the left leg is not filled");
+        Assert.Equal(0, a.ShareNear(233, 256, 58, 160, vermilion, 40));
+        Assert.True(b.ShareNear(173, 256, 44, 160, seal, 10) > 0.99, "the clicked ∩ was not drawn again in its new colour");
+        Assert.Equal(0, b.ShareNear(233, 256, 58, 160, seal, 40));
     }
 }

@@ -132,6 +132,10 @@ public static class Kit
         { Columns = columns, CellWidth = cellW, CellHeight = cellH, Spacing = spacing, RowSpacing = rowSpacing, Fit = true });
     }
 
+    /// <summary>A drawing of the given size (a map, a chart); its parts are added to it in its own coordinates.</summary>
+    public static Shape AddShape(this Widget parent, string name, float w, float h, Skin skin = Skin.None) =>
+        parent.Put(new Shape(name, new RectF(0, 0, w, h), skin));
+
     /// <summary>A fixed gap of <paramref name="length"/> pixels in a row or column (on top of the spacing).</summary>
     public static Widget AddGap(this Widget parent, float length) => parent.Put(new Widget("", new RectF(0, 0, length, length)));
 

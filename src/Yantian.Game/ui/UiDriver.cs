@@ -23,6 +23,9 @@ public sealed class UiDriver(UiRoot ui)
     /// <summary>Clicks the widget where a player would; refused if it is hidden, clipped away or covered.</summary>
     public void Press(string name) => Ui.Click(Get(name));
 
+    /// <summary>Clicks the part of a shape with this id (a prefecture, a year's mark) where a player would see and reach it.</summary>
+    public void PressPart(string name, object id) => Ui.Click(Get<Shape>(name), id);
+
     /// <summary>Clicks into the input and types at the end of its text.</summary>
     public void Type(string name, string text) => Ui.Type(Get<InputField>(name), text);
 

@@ -211,8 +211,9 @@ public sealed partial class UiRoot : Widget
         int prevItem = DropdownHover;
         DropdownHover = DropdownItemAt(x, y);
         Hovered = DropdownHover >= 0 ? OpenDropdown : HitTest(x, y).Widget;
+        bool partMoved = HoverPart(prevHover, x, y);
         if (dragging != null) { Drag(dragging, x, y); Revision++; }
-        else if (prevHover != Hovered || prevItem != DropdownHover) Revision++;
+        else if (prevHover != Hovered || prevItem != DropdownHover || partMoved) Revision++;
     }
 
     public void PointerDown(float x, float y)
@@ -230,6 +231,7 @@ public sealed partial class UiRoot : Widget
         }
         var (w, _) = HitTest(x, y);
         Pressed = w;
+        PressPart(w, x, y);
         if (w is not InputField) Focused = null;
         switch (w)
         {
@@ -254,7 +256,7 @@ public sealed partial class UiRoot : Widget
         if (down == null) return;
         var (w, _) = HitTest(x, y);
         if (w != down || !down.ActiveInHierarchy) return;
-        Activate(down);
+        Activate(down, x, y);
     }
 
     /// <summary>Scrolls the scroll area under the pointer; positive notches move towards the end.</summary>
@@ -271,11 +273,12 @@ public sealed partial class UiRoot : Widget
             }
     }
 
-    void Activate(Widget w)
+    void Activate(Widget w, float x, float y)
     {
         switch (w)
         {
             case Button b: Press(b); break;
+            case Shape s: ClickPart(s, x, y); Refresh(); break;
             case Toggle t: t.IsOn = !t.IsOn; Refresh(); break;
             case Dropdown d: OpenDropdown = d; DropdownHover = -1; break;
         }

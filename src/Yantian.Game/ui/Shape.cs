@@ -1,0 +1,131 @@
+using System.Numerics;
+
+namespace Yantian.UI;
+
+/// <summary>
+/// A drawing made of parts (<see cref="ShapePolygon"/>, <see cref="ShapeLine"/>, <see cref="ShapeMark"/>):
+/// the prefectures of a map, the lines and points of a chart. Parts are in layout units relative
+/// to the shape's rectangle, drawn in order (a later part lies over an earlier one) and drawn and
+/// hit only inside the rectangle. Every change moves <see cref="Revision"/>, by which the renderer
+/// knows when to work its drawing out again; nothing else costs a frame anything.
+/// The pointer reaches the topmost part under it: moving over one sets <see cref="Hovered"/> and
+/// raises <see cref="OnHover"/>; pressing and releasing on the same part raises <see cref="OnClick"/>
+/// with it (the click sound too). A press between parts does nothing.
+/// </summary>
+public sealed class Shape : Widget
+{
+    List<ShapePart> parts = new();
+
+    public Shape(string name = "", RectF rect = default, Skin skin = Skin.None) : base(name, rect, skin) { }
+
+    /// <summary>What the shape holds, in drawing order.</summary>
+    public IReadOnlyList<ShapePart> Parts => parts;
+    /// <summary>Moves on every change of the parts, and only then.</summary>
+    public int Revision { get; private set; }
+    /// <summary>The part under the pointer, or null; kept by the root from pointer moves.</summary>
+    public ShapePart? Hovered { get; private set; }
+    /// <summary>How far beyond a line or mark (layout units) the pointer still reaches it: thin strokes are hard to hit.</summary>
+    public float HitSlop = 3;
+    public UiEvent<ShapePart> OnClick { get; private set; } = new();
+    /// <summary>Raised when the part under the pointer changes (null: the pointer left every part).</summary>
+    public UiEvent<ShapePart?> OnHover { get; private set; } = new();
+
+    public override bool CatchesPointer => true;
+    public override bool Interactive => true;
+
+    public ShapePolygon AddPolygon(IEnumerable<Vector2> points, Color32 fill, object? id = null, Color32? outline = null, float outlineWidth = 1) =>
+        AddPart(new ShapePolygon(points, fill, id, outline, outlineWidth));
+
+    public ShapeLine AddLine(IEnumerable<Vector2> points, Color32 color, float width = 2, object? id = null) =>
+        AddPart(new ShapeLine(points, color, width, id));
+
+    public ShapeMark AddMark(float x, float y, float size, Color32 color, MarkKind kind = MarkKind.Dot, object? id = null) =>
+        AddPart(new ShapeMark(new Vector2(x, y), size, color, kind, id));
+
+    public T AddPart<T>(T part) where T : ShapePart
+    {
+        parts.Add(part);
+        Changed();
+        return part;
+    }
+
+    /// <summary>Puts these parts in place of all the shape held: a whole map at one revision.</summary>
+    public void SetParts(IEnumerable<ShapePart> all)
+    {
+        parts = all.ToList();
+        Changed();
+    }
+
+    /// <summary>Puts <paramref name="with"/> where <paramref name="old"/> was, in its place in the drawing order; false when the shape does not hold it.</summary>
+    public bool Replace(ShapePart old, ShapePart with)
+    {
+        int i = parts.IndexOf(old);
+        if (i < 0) return false;
+        if (ReferenceEquals(old, with)) return true;
+        parts[i] = with;
+        if (Hovered == old) Hovered = with; // the pointer is still over it
+        Changed();
+        return true;
+    }
+
+    /// <summary>Removes every part with this id; returns how many there were.</summary>
+    public int Remove(object id)
+    {
+        int n = parts.RemoveAll(p => Equals(p.Id, id));
+        if (n > 0) Changed();
+        return n;
+    }
+
+    public void Clear()
+    {
+        if (parts.Count == 0) return;
+        parts.Clear();
+        Changed();
+    }
+
+    /// <summary>The first part with this id, or null.</summary>
+    public ShapePart? Part(object id) => parts.Find(p => Equals(p.Id, id));
+
+    /// <summary>
+    /// The topmost part at a point in the shape's own coordinates (the top-left corner of its
+    /// rectangle is 0, 0), or null: outside the rectangle, or between parts.
+    /// </summary>
+    public ShapePart? HitTest(float x, float y)
+    {
+        if (x < 0 || y < 0 || x >= Rect.W || y >= Rect.H) return null;
+        for (int i = parts.Count - 1; i >= 0; i--)
+            if (parts[i].Hits(x, y, HitSlop)) return parts[i];
+        return null;
+    }
+
+    /// <summary>The topmost part at a point of the canvas, the shape where it was last laid out.</summary>
+    public ShapePart? HitTestCanvas(float x, float y)
+    {
+        var r = WorldRect;
+        return HitTest(x - r.X, y - r.Y);
+    }
+
+    /// <summary>Sets the part under the pointer; returns whether it changed.</summary>
+    internal bool SetHovered(ShapePart? part)
+    {
+        if (part == Hovered) return false;
+        Hovered = part;
+        OnHover.Invoke(part);
+        return true;
+    }
+
+    void Changed()
+    {
+        Revision++;
+        if (Hovered != null && !parts.Contains(Hovered)) SetHovered(null);
+        Root?.Repaint();
+    }
+
+    protected override void OnCloned()
+    {
+        parts = new List<ShapePart>(parts);
+        Hovered = null;
+        OnClick = new UiEvent<ShapePart>();
+        OnHover = new UiEvent<ShapePart?>();
+    }
+}
