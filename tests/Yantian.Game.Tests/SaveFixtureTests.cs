@@ -106,8 +106,7 @@ public class SaveFixtureTests
     /// Keys added since are only in the new bytes and are not looked at.
     /// </summary>
     [Theory]
-    [InlineData("save_keys_1")]
-    [InlineData("save_first_release")]
+    [MemberData(nameof(Fixtures))]
     public void Every_key_in_a_fixture_reads_back_under_the_same_number(string name)
     {
         var file = Fixture(name);
@@ -152,7 +151,7 @@ public class SaveFixtureTests
 
     /// <summary>
     /// Writes Fixtures/save_keys_1 from a game played here. Run only by hand
-    /// (<c>dotnet test --filter-method *Write_save_keys_1 -- xUnit.Explicit=on</c>): the committed file
+    /// (<c>dotnet test tests/Yantian.Game.Tests --filter "FullyQualifiedName~Write_save_keys_1" -- xUnit.Explicit=only</c>): the committed file
     /// is what today's build wrote and must never be written again.
     /// </summary>
     [Fact(Explicit = true)]
