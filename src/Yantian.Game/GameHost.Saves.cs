@@ -48,7 +48,9 @@ public sealed partial class GameHost
         新局步骤.重置<JiazuData>(),
         新局步骤.重置<TimeData>(),
         新局步骤.重置<XueyeData>(),
+        // the actions' store, when there is one, comes here
         新局步骤.重置<JieshiManager>(),
+        // then achievements and caravans
         新局步骤.重置<GuanjueManager>(),
         new("出身加成", 局 => PlayerManager.Instance.角色出身加成逻辑(局.出身)),
     ];
