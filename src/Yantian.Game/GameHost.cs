@@ -25,7 +25,7 @@ public sealed class GameOptions
 /// The composition root: builds every store and manager once, in a fixed order, builds the
 /// screens and runs the start-up sequence. Tests and tools start a whole game with one call.
 /// </summary>
-public sealed class GameHost : IDisposable
+public sealed partial class GameHost : IDisposable
 {
     public static GameHost Current { get; private set; } = null!;
 

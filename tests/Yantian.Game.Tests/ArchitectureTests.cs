@@ -51,4 +51,27 @@ public class ArchitectureTests
         Assert.NotEmpty(Types.InAssembly(Game).That().ResideInNamespace("Yantian.Core").And().HaveDependencyOn("Yantian.UI").GetTypes());
         Assert.NotEmpty(Types.InAssembly(Game).That().ResideInNamespace("Yantian.Save").And().HaveDependencyOn("Yantian.Platform").GetTypes());
     }
+
+    /// <summary>The stores that keep a part of the save record, and the manager that applies a background.</summary>
+    static readonly string[] Stores =
+    [
+        "Yantian.Core.PlayerData", "Yantian.Core.TimeData", "Yantian.Clan.JiazuData", "Yantian.Growth.XueyeData", "Yantian.Realm.CityData",
+        "Yantian.Realm.GuojiaData", "Yantian.Market.JieshiManager", "Yantian.Office.GuanjueManager", "Yantian.Services.RewardManager",
+        "Yantian.Core.PlayerManager",
+    ];
+
+    [Fact]
+    public void Only_the_composition_root_names_the_stores_a_save_and_a_new_game_go_through()
+    {
+        // The slot mechanism takes its parts as they are listed at the root.
+        var save = Types.InAssembly(Game).That().ResideInNamespace("Yantian.Save").ShouldNot().HaveDependencyOnAny(Stores).GetResult();
+        Assert.True(save.IsSuccessful, "save/ names a store: " + string.Join(", ", save.FailingTypeNames ?? []));
+        // The player's store starts a new game through the root's table and names no other store.
+        var player = Types.InAssembly(Game).That().HaveName("PlayerData").And().ResideInNamespace("Yantian.Core")
+            .ShouldNot().HaveDependencyOnAny(Stores.Where(s => s != "Yantian.Core.PlayerData").ToArray()).GetResult();
+        Assert.True(player.IsSuccessful, "PlayerData names another store");
+        // Guard the guard: the root does name them all.
+        foreach (var store in Stores)
+            Assert.NotEmpty(Types.InAssembly(Game).That().HaveName("GameHost").And().HaveDependencyOn(store).GetTypes());
+    }
 }

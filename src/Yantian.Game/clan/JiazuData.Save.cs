@@ -2,7 +2,7 @@ using static Yantian.Save.存档校验;
 
 namespace Yantian.Clan;
 
-public sealed partial class JiazuData : I存档部分
+public sealed partial class JiazuData : I存档部分<JiazuData>
 {
     public void 写入存档记录(SaveManager 存档)
     {
@@ -20,6 +20,8 @@ public sealed partial class JiazuData : I存档部分
         家族成员序号基数 = 存档.家族成员序号基数;
         家族怀孕列表 = 存档.家族怀孕列表 ?? new();
     }
+
+    public void 新局重置(新局 局) => 初始化数据();
 
     /// <summary>One estate (or none, from before it was kept) with codes the rules use; members with distinct
     /// identifiers below the counter; each pregnancy of a saved member.</summary>

@@ -2,10 +2,12 @@ using static Yantian.Save.存档校验;
 
 namespace Yantian.Core;
 
-public sealed partial class PlayerData : I存档部分
+public sealed partial class PlayerData : I存档部分<PlayerData>
 {
     public void 写入存档记录(SaveManager 存档) => 存档.players = players;
     public void 读取存档记录(SaveManager 存档) => players = 存档.players;
+
+    public void 新局重置(新局 局) => 初始化数据(局.姓氏, 局.名称);
 
     /// <summary>Exactly one player, with values the rules keep: health and mood 0–100, lifespan and age not negative, a saved state.</summary>
     public static string? 校验存档记录(SaveManager 存档)

@@ -85,20 +85,8 @@ public sealed partial class PlayerData
         players.Add(p);
     }
 
-    /// <summary>A new game: every store is reset in a fixed order, then the background's bonus is applied.</summary>
-    public void 初始化全部数据(string 姓氏, string 名称, int 出身)
-    {
-        初始化数据(姓氏, 名称);
-        RewardManager.Instance.初始化数据();
-        CityData.Instance.初始化列表();
-        GuojiaData.Instance.初始化数据();
-        JiazuData.Instance.初始化数据();
-        TimeData.Instance.初始化数据();
-        XueyeData.Instance.初始化数据();
-        JieshiManager.Instance.初始化数据();
-        GuanjueManager.Instance.初始化数据();
-        PlayerManager.Instance.角色出身加成逻辑(出身);
-    }
+    /// <summary>A new game: every store is reset in a fixed order, then the background's bonus is applied (see <see cref="GameHost.新局次序"/>).</summary>
+    public void 初始化全部数据(string 姓氏, string 名称, int 出身) => GameHost.开始新局(姓氏, 名称, 出身);
 
     /// <summary>Whether a game is in memory (none before the first new game or load of the run).</summary>
     public bool 有玩家 => players.Count > 0;

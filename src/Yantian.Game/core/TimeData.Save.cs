@@ -2,7 +2,7 @@ using static Yantian.Save.存档校验;
 
 namespace Yantian.Core;
 
-public sealed partial class TimeData : I存档部分
+public sealed partial class TimeData : I存档部分<TimeData>
 {
     public void 写入存档记录(SaveManager 存档)
     {
@@ -21,6 +21,8 @@ public sealed partial class TimeData : I存档部分
         纪年年份 = 存档.纪年年份;
         纪年年号 = 存档.纪年年号 ?? "";
     }
+
+    public void 新局重置(新局 局) => 初始化数据();
 
     /// <summary>A date the calendar can reach (from 2/1/1567, no leap years) and an era year 1–1000.</summary>
     public static string? 校验存档记录(SaveManager 存档)

@@ -2,7 +2,7 @@ using static Yantian.Save.存档校验;
 
 namespace Yantian.Growth;
 
-public sealed partial class XueyeData : I存档部分
+public sealed partial class XueyeData : I存档部分<XueyeData>
 {
     public void 写入存档记录(SaveManager 存档)
     {
@@ -17,6 +17,8 @@ public sealed partial class XueyeData : I存档部分
         学业点 = 存档.学业点;
         if (学业列表.Count == 0) 初始化数据();
     }
+
+    public void 新局重置(新局 局) => 初始化数据();
 
     public static string? 校验存档记录(SaveManager 存档) =>
         范围("学业点", 存档.学业点, 0, int.MaxValue)

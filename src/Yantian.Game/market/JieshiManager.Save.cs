@@ -2,7 +2,7 @@ using static Yantian.Save.存档校验;
 
 namespace Yantian.Market;
 
-public sealed partial class JieshiManager : I存档部分
+public sealed partial class JieshiManager : I存档部分<JieshiManager>
 {
     public void 写入存档记录(SaveManager 存档)
     {
@@ -33,6 +33,8 @@ public sealed partial class JieshiManager : I存档部分
         钱庄存入序号基数 = 存档.钱庄存入序号基数;
         钱庄借款数据 = 存档.钱庄借款数据;
     }
+
+    public void 新局重置(新局 局) => 初始化数据();
 
     /// <summary>
     /// One loan account (or none, from before the street was kept, when the rest is not read);

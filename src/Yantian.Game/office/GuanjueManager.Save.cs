@@ -2,7 +2,7 @@ using static Yantian.Save.存档校验;
 
 namespace Yantian.Office;
 
-public sealed partial class GuanjueManager : I存档部分
+public sealed partial class GuanjueManager : I存档部分<GuanjueManager>
 {
     public void 写入存档记录(SaveManager 存档)
     {
@@ -18,6 +18,8 @@ public sealed partial class GuanjueManager : I存档部分
         武官数据 = 存档.武官数据 ?? new();
         官职派系数据 = 存档.官职派系数据 ?? new();
     }
+
+    public void 新局重置(新局 局) => 初始化数据();
 
     /// <summary>At most one record of each; a territory is a prefecture, morale 0–100, the faction one of the two or none.</summary>
     public static string? 校验存档记录(SaveManager 存档) =>

@@ -2,7 +2,7 @@ using static Yantian.Save.存档校验;
 
 namespace Yantian.Realm;
 
-public sealed partial class CityData : I存档部分
+public sealed partial class CityData : I存档部分<CityData>
 {
     public void 写入存档记录(SaveManager 存档)
     {
@@ -17,6 +17,8 @@ public sealed partial class CityData : I存档部分
         省份列表 = 存档.省份列表 ?? new();
         if (府县列表.Count == 0 || 省份列表.Count == 0) 初始化列表();
     }
+
+    public void 新局重置(新局 局) => 初始化列表();
 
     /// <summary>Each prefecture lies in a saved province and is held by a saved state; its figures are not negative.</summary>
     public static string? 校验存档记录(SaveManager 存档)

@@ -2,7 +2,7 @@ using static Yantian.Save.存档校验;
 
 namespace Yantian.Realm;
 
-public sealed partial class GuojiaData : I存档部分
+public sealed partial class GuojiaData : I存档部分<GuojiaData>
 {
     public void 写入存档记录(SaveManager 存档)
     {
@@ -17,6 +17,8 @@ public sealed partial class GuojiaData : I存档部分
         外交列表 = 存档.外交列表 ?? new();
         if (国家列表.Count == 0 || 外交列表.Count == 0) 初始化数据();
     }
+
+    public void 新局重置(新局 局) => 初始化数据();
 
     public static string? 校验存档记录(SaveManager 存档) =>
         范围("国家数", 存档.国家列表.Count, 0, 1000)
