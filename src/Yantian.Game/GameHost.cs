@@ -25,7 +25,7 @@ public sealed class GameOptions
 /// The composition root: builds every store and manager once, in a fixed order, builds the
 /// screens and runs the start-up sequence. Tests and tools start a whole game with one call.
 /// </summary>
-public sealed class GameHost : IDisposable
+public sealed partial class GameHost : IDisposable
 {
     public static GameHost Current { get; private set; } = null!;
 
@@ -59,7 +59,7 @@ public sealed class GameHost : IDisposable
         new XueyeData();
         var gui = new GameUIManager(Ui, Platform);
         new TiShiManager();
-        new TimeManager();
+        new TimeManager(日程());
         new PlayerManager(gui, Platform);
         slots = new CunDangManager(Platform, gui, o.SlotDisk);
         var 广告模式 = Platform.Config.Ads.Mode(o.AdMode);
@@ -78,8 +78,16 @@ public sealed class GameHost : IDisposable
         // Last, so that an event is drawn above every other window.
         new EventManager(Ui);
 
+        连接(gui);
+
         Ui.DefaultButton = PlayerManager.Instance.游戏界面_完成回合按钮;
         添加功能按钮(gui);
+    }
+
+    /// <summary>What core/ reaches in the other parts of the game: it names none of them, so the root hands it these.</summary>
+    static void 连接(GameUIManager gui)
+    {
+        TimeManager.Instance.国号变更 = 国号 => GuojiaData.Instance.设置国家国号(PlayerData.Instance.获取玩家国家序号(), 国号);
     }
 
     /// <summary>The right-hand column of the main screen, one button per screen.</summary>

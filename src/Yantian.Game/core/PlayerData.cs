@@ -80,8 +80,8 @@ public sealed partial class PlayerData
     {
         players.Clear();
         var p = new 玩家属性 { 玩家姓氏 = 姓氏, 玩家名称 = 名称 };
-        p.年龄 = RandomRange(19, 25);
-        p.生命值 = RandomRange(58, 73);
+        p.年龄 = RandomRange(PlayerManager.抽签码.玩家年龄, 19, 25);
+        p.生命值 = RandomRange(PlayerManager.抽签码.玩家生命值, 58, 73);
         players.Add(p);
     }
 
