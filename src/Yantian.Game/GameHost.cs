@@ -87,6 +87,8 @@ public sealed partial class GameHost : IDisposable
     /// <summary>What core/ reaches in the other parts of the game: it names none of them, so the root hands it these.</summary>
     static void 连接(GameUIManager gui)
     {
+        PlayerManager.Instance.请求奖励 = RewardManager.Instance.SetID;
+        PlayerManager.Instance.登记奖励(RewardManager.Instance.登记奖励);
         TimeManager.Instance.国号变更 = 国号 => GuojiaData.Instance.设置国家国号(PlayerData.Instance.获取玩家国家序号(), 国号);
     }
 

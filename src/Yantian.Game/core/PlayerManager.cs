@@ -46,7 +46,7 @@ public sealed partial class PlayerManager
         CunDangManager.Instance.判断自动存档逻辑(过月初, 过新年);
     }
 
-    public void 获取旬进程权限逻辑() => RewardManager.Instance.SetID(2);
+    public void 获取旬进程权限逻辑() => 请求奖励(奖励码.旬进程权限);
 
     /// <summary>What the chosen background brings: money, and the landlord's son's field, the merchant's son's commerce; the caravan arrives with its part of the game.</summary>
     public void 角色出身加成逻辑(int 出身)

@@ -10,7 +10,7 @@ public sealed partial class EventManager
         "观看获取", "放弃获取", 事件4_1, 事件4_2);
 
     /// <summary>Granted only when the advertisement is watched to its end; the reward closes the panel.</summary>
-    public void 事件4_1() => RewardManager.Instance.SetID(6);
+    public void 事件4_1() => RewardManager.Instance.SetID(奖励码.世袭爵位);
 
     public void 事件4_2()
     {
