@@ -84,14 +84,6 @@ public sealed partial class GameHost : IDisposable
         添加功能按钮(gui);
     }
 
-    /// <summary>What core/ reaches in the other parts of the game: it names none of them, so the root hands it these.</summary>
-    static void 连接(GameUIManager gui)
-    {
-        PlayerManager.Instance.请求奖励 = RewardManager.Instance.SetID;
-        PlayerManager.Instance.登记奖励(RewardManager.Instance.登记奖励);
-        TimeManager.Instance.国号变更 = 国号 => GuojiaData.Instance.设置国家国号(PlayerData.Instance.获取玩家国家序号(), 国号);
-    }
-
     /// <summary>The right-hand column of the main screen, one button per screen.</summary>
     static void 添加功能按钮(GameUIManager gui)
     {

@@ -16,17 +16,20 @@ public interface I存档部分
 
 public sealed partial class CunDangManager
 {
+    static readonly 玩家存档部分 玩家部分 = new();
+    static readonly 日期存档部分 日期部分 = new();
+
     /// <summary>The stores that keep a part of the record, in the order a loaded record is put back.</summary>
     static I存档部分[] 存档部分 =>
     [
-        PlayerData.Instance, JiazuData.Instance, TimeData.Instance, RewardManager.Instance,
+        玩家部分, JiazuData.Instance, 日期部分, RewardManager.Instance,
         XueyeData.Instance, CityData.Instance, GuojiaData.Instance, JieshiManager.Instance, GuanjueManager.Instance,
     ];
 
     /// <summary>Each store's check of its own part, in the same order.</summary>
     static readonly Func<SaveManager, string?>[] 部分校验 =
     [
-        PlayerData.校验存档记录, JiazuData.校验存档记录, TimeData.校验存档记录, RewardManager.校验存档记录,
+        玩家存档部分.校验存档记录, JiazuData.校验存档记录, 日期存档部分.校验存档记录, RewardManager.校验存档记录,
         XueyeData.校验存档记录, CityData.校验存档记录, GuojiaData.校验存档记录, JieshiManager.校验存档记录, GuanjueManager.校验存档记录,
     ];
 

@@ -48,7 +48,7 @@ public sealed class 存档摘要
     /// <summary>Null when it can be shown; else what is wrong: the same bounds a loaded record's name and date must keep.</summary>
     public string? 校验() =>
         存档校验.有名("玩家姓氏", 玩家姓氏) ?? 存档校验.有名("玩家名称", 玩家名称)
-        ?? TimeData.校验存档记录(new SaveManager { 日期年 = 日期年, 日期月 = 日期月, 日期日 = 日期日, 纪年年号 = 纪年年号, 纪年年份 = 纪年年份 })
+        ?? 日期存档部分.校验存档记录(new SaveManager { 日期年 = 日期年, 日期月 = 日期月, 日期日 = 日期日, 纪年年号 = 纪年年号, 纪年年份 = 纪年年份 })
         ?? 存档校验.范围("写入时间", 写入时间, 0, 253_402_300_799_999)   // up to the end of year 9999
         ?? 存档校验.范围("写入时差", 写入时差, -14 * 60, 14 * 60);
 
