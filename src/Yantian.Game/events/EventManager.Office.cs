@@ -60,7 +60,7 @@ public sealed partial class EventManager
     /// <summary>The bandits are beaten in five draws of six.</summary>
     void 事件8_1()
     {
-        if (RandomRange(0, 6) != 0)
+        if (RandomRange(抽签码.剿匪胜负, 0, 6) != 0)
         {
             O.增加武官军心值(20);
             var p = PlayerData.Instance;
