@@ -12,9 +12,9 @@ public sealed partial class GameHost
     /// </summary>
     public static readonly IReadOnlyList<存档部分> 存档部分表 =
     [
-        存档部分.之<PlayerData>(),
+        存档部分.之<玩家存档部分>(),
         存档部分.之<JiazuData>(),
-        存档部分.之<TimeData>(),
+        存档部分.之<日期存档部分>(),
         存档部分.之<RewardManager>(),
         存档部分.之<XueyeData>(),
         存档部分.之<CityData>(),
@@ -41,12 +41,12 @@ public sealed partial class GameHost
     /// </summary>
     public static readonly IReadOnlyList<新局步骤> 新局次序 =
     [
-        新局步骤.重置<PlayerData>(),
+        新局步骤.重置<玩家存档部分>(),
         新局步骤.重置<RewardManager>(),
         新局步骤.重置<CityData>(),
         新局步骤.重置<GuojiaData>(),
         新局步骤.重置<JiazuData>(),
-        新局步骤.重置<TimeData>(),
+        新局步骤.重置<日期存档部分>(),
         新局步骤.重置<XueyeData>(),
         // the actions' store, when there is one, comes here
         新局步骤.重置<JieshiManager>(),
@@ -69,5 +69,5 @@ public sealed partial class GameHost
 #pragma warning disable CA2255 // this is the game's own code, loaded once by the program that runs it
     [ModuleInitializer]
 #pragma warning restore CA2255
-    internal static void 登记存档部分() => CunDangManager.登记部分(存档部分表, TimeData.校验存档记录);
+    internal static void 登记存档部分() => CunDangManager.登记部分(存档部分表, 日期存档部分.校验存档记录);
 }

@@ -59,7 +59,7 @@ public sealed partial class GameHost : IDisposable
         new XueyeData();
         var gui = new GameUIManager(Ui, Platform);
         new TiShiManager();
-        new TimeManager();
+        new TimeManager(日程());
         new PlayerManager(gui, Platform);
         slots = new CunDangManager(Platform, gui, o.SlotDisk);
         var 广告模式 = Platform.Config.Ads.Mode(o.AdMode);
@@ -77,6 +77,8 @@ public sealed partial class GameHost : IDisposable
         new JieshiManager(gui);
         // Last, so that an event is drawn above every other window.
         new EventManager(Ui);
+
+        连接(gui);
 
         Ui.DefaultButton = PlayerManager.Instance.游戏界面_完成回合按钮;
         添加功能按钮(gui);

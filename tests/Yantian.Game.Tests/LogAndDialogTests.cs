@@ -177,9 +177,9 @@ public class LogAndDialogTests
     public void Every_tip_comes_from_the_list()
     {
         using var g = new TestGame();
-        // Queued once the game has begun, so that no store's start-up draw can take them.
-        int before = g.Random.Calls.Count;
-        g.Random.Enqueue(Enumerable.Range(1, 14).ToArray());
+        var tip = PlayerManager.抽签码.每日提示;
+        int before = g.Random.Count(tip);
+        g.Random.For(tip, Enumerable.Range(1, 14).ToArray());
         var seen = new HashSet<string>();
         for (int i = 0; i < 14; i++)
         {
@@ -187,7 +187,7 @@ public class LogAndDialogTests
             seen.Add(g.Host.Text("游戏界面_tips显示"));
         }
         Assert.Equal(14, seen.Count);
-        Assert.All(g.Random.Calls.Skip(before), c => Assert.Equal((1, 15), c));
+        Assert.Equal(Enumerable.Repeat((tip, 1, 15), 14), g.Random.Named.Where(c => c.Rule == tip).Skip(before));
         Assert.Contains("游戏tips:官方抖音账号:inkpine27，欢迎您搜索并关注，可抢先获得更新及新游预告！", seen);
     }
 

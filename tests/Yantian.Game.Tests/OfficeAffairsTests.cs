@@ -209,9 +209,9 @@ public class DutyEventTests
         g.Post(2, 2);
         Om.设置武官军心值(10);
         Ev.触发事件8();
-        g.Random.Enqueue(1);
+        g.Random.For(EventManager.抽签码.剿匪胜负, 1);
         g.Host.Press("随机事件_按钮2");
-        Assert.Equal((0, 6), g.Random.Calls[^1]);
+        Assert.Equal([(EventManager.抽签码.剿匪胜负, 0, 6)], g.Random.Named.Where(c => c.Rule == EventManager.抽签码.剿匪胜负));
         Assert.Equal(30, Om.获取武官军心());
     }
 

@@ -76,11 +76,11 @@ public class PlayerDataTests
     public void A_new_record_has_its_starting_values_and_draws_age_before_lifespan()
     {
         using var g = new TestGame();
-        g.Random.Calls.Clear();
+        g.Random.Named.Clear();
         g.Random.Enqueue(24, 72);
         var p = g.Player;
         p.初始化数据("甲", "乙");
-        Assert.Equal([(19, 25), (58, 73)], g.Random.Calls);
+        Assert.Equal([(PlayerData.抽签码.玩家年龄, 19, 25), (PlayerData.抽签码.玩家生命值, 58, 73)], g.Random.Named);
         Assert.Equal(24, p.获取玩家年龄());
         Assert.Equal(72, p.获取玩家生命值());
         Assert.Equal((700L, 0L, 100, 100, 1, 1), (p.获取玩家铜钱(), p.获取玩家白银(), p.获取玩家健康值(), p.获取玩家心情值(), p.获取玩家国家序号(), p.获取玩家身份序号()));

@@ -11,47 +11,47 @@ public class TurnTests
         return steps;
     }
 
-    /// <summary>The daily schedule in its order, each step with the days it runs on.</summary>
-    static readonly (string Step, string Runs)[] Schedule =
+    /// <summary>The daily schedule in its order, each step with its owner and the days it runs on.</summary>
+    static readonly (string Step, string Owner, string Runs)[] Schedule =
     [
-        ("礼包界面", "1567-2-6"),
-        ("新tips", "every day"),
-        ("典当铺农田刷新", "every day"),
-        ("纪年年份增长", "new year"),
-        ("玩家生命值降低", "new year"),
-        ("玩家年龄增长", "new year"),
-        ("家族成员年龄增长", "new year"),
-        ("成婚年数增长", "new year"),
-        ("恢复免费贸易次数", "new year"),
-        ("恢复提取府库", "new year"),
-        ("月初日志", "day 1"),
-        ("日志滚动到底", "day 1"),
-        ("每年功勋值增长", "day 1"),
-        ("官爵俸禄结算", "day 1"),
-        ("每月恢复学业点", "day 1"),
-        ("家族铜钱月支", "day 1"),
-        ("每月增加官职事务", "day 1"),
-        ("每月事务积压判断", "day 1"),
-        ("地方数值增长", "day 1"),
-        ("官职界面相关", "day 1"),
-        ("朝廷派系影响力增长", "day 1"),
-        ("每年朝廷派系", "day 1"),
-        ("玩家心情降低", "day 1"),
-        ("玩家健康降低", "day 1, 10, 20"),
-        ("家族成员健康降低", "day 1, 10, 20"),
-        ("国家年号变更", "every day"),
-        ("官职兵力人口计算", "every day"),
-        ("每日自动处理事务", "every day"),
-        ("家族农田秋收", "every day"),
-        ("家族资产粮食消耗", "every day"),
-        ("钱庄存款判断", "every day"),
-        ("钱庄汇率跌涨", "every day"),
-        ("钱庄借款判断", "every day"),
-        ("农田托管判断", "every day"),
-        ("府县人口浮动", "every day"),
-        ("家族成员存活", "every day"),
-        ("怀孕生产", "every day"),
-        ("国家资源上限判断", "every day"),
+        ("礼包界面", "GameUIManager", "1567-2-6"),
+        ("新tips", "GameUIManager", "every day"),
+        ("典当铺农田刷新", "JieshiManager", "every day"),
+        ("纪年年份增长", "TimeData", "new year"),
+        ("玩家生命值降低", "PlayerData", "new year"),
+        ("玩家年龄增长", "PlayerData", "new year"),
+        ("家族成员年龄增长", "JiazuManager", "new year"),
+        ("成婚年数增长", "JiazuManager", "new year"),
+        ("恢复免费贸易次数", "PlayerData", "new year"),
+        ("恢复提取府库", "PlayerData", "new year"),
+        ("月初日志", "GameUIManager", "day 1"),
+        ("日志滚动到底", "GameUIManager", "day 1"),
+        ("每年功勋值增长", "GuanjueManager", "day 1"),
+        ("官爵俸禄结算", "GuanjueManager", "day 1"),
+        ("每月恢复学业点", "XueyeManager", "day 1"),
+        ("家族铜钱月支", "JiazuManager", "day 1"),
+        ("每月增加官职事务", "GuanjueManager", "day 1"),
+        ("每月事务积压判断", "GuanjueManager", "day 1"),
+        ("地方数值增长", "CityManager", "day 1"),
+        ("官职界面相关", "GuanjueManager", "day 1"),
+        ("朝廷派系影响力增长", "GuanjueManager", "day 1"),
+        ("每年朝廷派系", "GuanjueManager", "day 1"),
+        ("玩家心情降低", "PlayerManager", "day 1"),
+        ("玩家健康降低", "PlayerManager", "day 1, 10, 20"),
+        ("家族成员健康降低", "JiazuManager", "day 1, 10, 20"),
+        ("国家年号变更", "TimeManager", "every day"),
+        ("官职兵力人口计算", "GuanjueManager", "every day"),
+        ("每日自动处理事务", "GuanjueManager", "every day"),
+        ("家族农田秋收", "JiazuManager", "every day"),
+        ("家族资产粮食消耗", "JiazuManager", "every day"),
+        ("钱庄存款判断", "JieshiManager", "every day"),
+        ("钱庄汇率跌涨", "JieshiManager", "every day"),
+        ("钱庄借款判断", "JieshiManager", "every day"),
+        ("农田托管判断", "JiazuManager", "every day"),
+        ("府县人口浮动", "CityManager", "every day"),
+        ("家族成员存活", "JiazuManager", "every day"),
+        ("怀孕生产", "JiazuManager", "every day"),
+        ("国家资源上限判断", "GuojiaManager", "every day"),
     ];
 
     static bool RunsOn(string runs, int y, int m, int d) => runs switch
@@ -82,9 +82,16 @@ public class TurnTests
     }
 
     [Fact]
+    public void Every_step_names_its_owner()
+    {
+        using var g = new TestGame();
+        Assert.Equal(Schedule.Select(s => (s.Step, s.Owner)), TimeManager.Instance.日程表.Select(s => (s.名称, s.归属)));
+    }
+
+    [Fact]
     public void New_year_ages_the_player_and_takes_a_year_of_life()
     {
-        using var g = new TestGame(new ScriptedRandom(20, 60));
+        using var g = new TestGame(new ScriptedRandom().For(PlayerData.抽签码.玩家年龄, 20).For(PlayerData.抽签码.玩家生命值, 60));
         g.Player.设置玩家可否提取府库(false);
         g.Player.设置玩家可否免费获取贸易次数状态(false);
         g.SetDate(1567, 12, 31);
@@ -98,17 +105,16 @@ public class TurnTests
     public void Mood_falls_once_a_month_and_health_three_times()
     {
         using var g = new TestGame();
-        JiazuData.Instance.家族成员列表.Clear(); // the player's own draws only
-        CityData.Instance.府县列表.Clear();
+        g.Random.For(PlayerManager.抽签码.玩家心情降低, 2).For(PlayerManager.抽签码.玩家健康降低, 1, 2, 1);
         g.SetDate(1568, 2, 28);
-        g.Random.Calls.Clear();
         for (int i = 0; i < 31; i++) TimeManager.Instance.时间流逝逻辑(); // all of March
-        // Lower bounds are drawn once the script runs out: each fall is 1.
-        Assert.Equal((99, 97), (g.Player.获取玩家心情值(), g.Player.获取玩家健康值()));
-        // A tip a day, the mood once, health three times, and the market's two daily chances.
-        Assert.Equal(31 + 1 + 3 + 31 * 2, g.Random.Calls.Count);
-        Assert.Equal(4, g.Random.Calls.Count(c => c == (1, 3)));
+        Assert.Equal((98, 96), (g.Player.获取玩家心情值(), g.Player.获取玩家健康值()));
+        // Each fall is one draw of 1–2, and no other rule drew in their place.
+        Assert.Equal([(1, 3)], Drawn(g, PlayerManager.抽签码.玩家心情降低));
+        Assert.Equal([(1, 3), (1, 3), (1, 3)], Drawn(g, PlayerManager.抽签码.玩家健康降低));
     }
+
+    static List<(int, int)> Drawn(TestGame g, 抽签 rule) => g.Random.Named.Where(c => c.Rule == rule).Select(c => (c.Min, c.Max)).ToList();
 
     [Fact]
     public void A_one_day_turn_moves_the_date_and_ends_with_the_automatic_save()

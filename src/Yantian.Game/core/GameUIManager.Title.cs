@@ -66,13 +66,12 @@ public sealed partial class GameUIManager
         Action[] actions = [打开隐私政策, 控制关于游戏界面显示, 控制查看群号界面显示, 控制游戏礼包界面显示];
         for (int i = 0; i < labels.Length; i++)
             副菜单.AddButton("开始界面_" + labels[i] + "按钮", labels[i], actions[i], 140, 44);
-        开始界面_登录按钮显示 = 副菜单.AddButton("开始界面_登录按钮", "账号", () => TapTapLoginManager.Instance.控制登录界面显示(), 140, 44);
+        开始界面_登录按钮显示 = 副菜单.AddButton("开始界面_登录按钮", "账号", () => 打开登录界面(), 140, 44);
 
         开始界面版本号信息显示 = 开始界面.AddText("开始界面版本号信息显示", "", TextStyle.Label.Sized(20), new RectF(20, 684, 500, 30));
         游戏界面版本号信息显示 = 游戏界面_日期栏.AddText("游戏界面版本号信息显示", "", TextStyle.Note.Sized(18) with { Align = HAlign.Right }, 468, 36);
 
         建立角色创建界面();
-        继续游戏界面 = 新建窗口("继续游戏界面", "继续游戏", CunDangManager.档位界面宽, CunDangManager.档位界面高);
         建立文本窗口(ref 新手教程界面, "新手教程界面", "新手教程", GameTexts.新手教程, 控制新手教程界面显示);
         建立文本窗口(ref 关于游戏界面, "关于游戏界面", "关于游戏", GameTexts.关于游戏, 控制关于游戏界面显示);
         建立礼包界面();
@@ -138,36 +137,16 @@ public sealed partial class GameUIManager
     public void 控制角色创建界面显示() => 角色创建界面.Toggle();
     public void 继续游戏() => 控制继续游戏界面显示();
 
-    public void 控制继续游戏界面显示()
-    {
-        CunDangManager.Instance.刷新全部存档状态();
-        继续游戏界面.Toggle();
-    }
-
-    public void 控制存档界面显示()
-    {
-        CunDangManager.Instance.刷新全部存档状态();
-        CunDangManager.Instance.存档界面.Toggle();
-    }
+    public void 控制继续游戏界面显示() => 切换读档界面();
+    public void 控制存档界面显示() => 切换存档界面();
 
     public void 控制游戏礼包界面显示() => 游戏礼包界面.Toggle();
     public void 控制关于游戏界面显示() => 关于游戏界面.Toggle();
     public void 控制查看群号界面显示() => 查看群号界面.Toggle();
     public void 控制新手教程界面显示() => 新手教程界面.Toggle();
 
-    public void 打开隐私政策()
-    {
-        var c = CunDangManager.Instance;
-        c.隐私政策界面.Show();
-        c.隐私政策界面滑动条.Value = 1.5f;
-        隐私政策选择框.IsOn = false;
-    }
-
-    public void 控制隐私政策状态()
-    {
-        if (隐私政策选择框.IsOn) CunDangManager.Instance.保存隐私政策状态();
-        else CunDangManager.Instance.删除隐私政策状态();
-    }
+    public void 打开隐私政策() => 打开隐私政策界面();
+    public void 控制隐私政策状态() => 隐私政策同意变更();
 
     /// <summary>Opens one of the configured group links; nothing typed or shown on screen ever becomes a link.</summary>
     public void 加群()
@@ -191,7 +170,7 @@ public sealed partial class GameUIManager
     {
         开始界面.Show();
         游戏主界面.Hide();
-        RewardManager.Instance.showchaping();
+        回到标题时();
     }
 
     public void 刷新角色创建界面身份介绍显示()
@@ -208,7 +187,7 @@ public sealed partial class GameUIManager
         if (角色创建_身份选择框.Value is < 出身码.百姓之子 or > 出身码.商人之子) { 弹出提示("请选择出身！"); return; }
         重置日志内容();
         PlayerData.Instance.初始化全部数据(角色创建_姓氏输入框.Text, 角色创建_名称输入框.Text, 角色创建_身份选择框.Value);
-        CunDangManager.Instance.开始新游戏();
+        新游戏开始时();
         角色创建界面.Hide();
         开始界面.Hide();
         游戏主界面.Show();

@@ -58,6 +58,9 @@ public sealed partial class GameUIManager
         游戏界面_日志滑动条.Value = -1.2f;
     }
 
+    /// <summary>The log shows its last lines (on day 1, after the month's header).</summary>
+    public void 日志滚动到底() => 游戏界面_日志滑动条.Value = -1.2f;
+
     /// <summary>On day 1 the log is replaced by the month's header; the month's lines follow it.</summary>
     public void 显示月初日志()
     {
@@ -158,7 +161,7 @@ public sealed partial class GameUIManager
 
     public void 刷新游戏主界面tips显示()
     {
-        int k = RandomRange(1, 15);
+        int k = RandomRange(PlayerManager.抽签码.每日提示, 1, 15);
         游戏界面_tips显示.Text = "游戏tips:<color=black>" + tips[k - 1] + "</color>";
     }
 

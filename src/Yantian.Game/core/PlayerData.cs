@@ -80,13 +80,16 @@ public sealed partial class PlayerData
     {
         players.Clear();
         var p = new 玩家属性 { 玩家姓氏 = 姓氏, 玩家名称 = 名称 };
-        p.年龄 = RandomRange(19, 25);
-        p.生命值 = RandomRange(58, 73);
+        p.年龄 = RandomRange(PlayerData.抽签码.玩家年龄, 19, 25);
+        p.生命值 = RandomRange(PlayerData.抽签码.玩家生命值, 58, 73);
         players.Add(p);
     }
 
-    /// <summary>A new game: every store is reset in a fixed order, then the background's bonus is applied (see <see cref="GameHost.新局次序"/>).</summary>
-    public void 初始化全部数据(string 姓氏, string 名称, int 出身) => GameHost.开始新局(姓氏, 名称, 出身);
+    /// <summary>Starts a new game: every store reset in its fixed order, then the background's bonus; the composition root holds that order and hands it here.</summary>
+    public Action<string, string, int> 开始新局 = (_, _, _) => { };
+
+    /// <summary>A new game: every store is reset in a fixed order, then the background's bonus is applied.</summary>
+    public void 初始化全部数据(string 姓氏, string 名称, int 出身) => 开始新局(姓氏, 名称, 出身);
 
     /// <summary>Whether a game is in memory (none before the first new game or load of the run).</summary>
     public bool 有玩家 => players.Count > 0;

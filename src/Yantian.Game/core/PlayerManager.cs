@@ -43,10 +43,10 @@ public sealed partial class PlayerManager
             过月初 |= t.日期日 == 1;
             过新年 |= t.是新年;
         }
-        CunDangManager.Instance.判断自动存档逻辑(过月初, 过新年);
+        回合完成时(过月初, 过新年);
     }
 
-    public void 获取旬进程权限逻辑() => RewardManager.Instance.SetID(2);
+    public void 获取旬进程权限逻辑() => 请求奖励(奖励码.旬进程权限);
 
     /// <summary>What the chosen background brings: money, and the landlord's son's field, the merchant's son's commerce; the caravan arrives with its part of the game.</summary>
     public void 角色出身加成逻辑(int 出身)
@@ -60,12 +60,12 @@ public sealed partial class PlayerManager
                 gui.新增日志("系统通知：你继承了父亲所剩下的钱财。");
                 break;
             case 出身码.地主之子:
-                JiazuData.Instance.增加家族私田(1);
+                增加家族私田(1);
                 p.增加玩家铜钱(300);
                 gui.新增日志("系统通知：你继承了父亲所剩下的田产。");
                 break;
             case 出身码.商人之子:
-                XueyeData.Instance.设置学业等级(1, 5);
+                设置学业等级(1, 5);
                 p.增加玩家铜钱(1000);
                 gui.新增日志("系统通知：你继承了父亲所剩下的商队。");
                 break;
@@ -108,7 +108,7 @@ public sealed partial class PlayerManager
     public void 刷新UI显示()
     {
         var p = PlayerData.Instance;
-        var 现值 = new 面板值(p.获取玩家姓名(), GuojiaData.Instance.获取国家国号(p.获取玩家国家序号()), p.获取玩家白银(), p.获取玩家铜钱(), p.获取玩家年龄(),
+        var 现值 = new 面板值(p.获取玩家姓名(), 国号(p.获取玩家国家序号()), p.获取玩家白银(), p.获取玩家铜钱(), p.获取玩家年龄(),
             p.获取玩家健康值(), p.获取玩家心情值(), p.获取玩家官职序号(), p.获取玩家身份序号(), p.获取玩家爵位体系序号(), p.获取玩家爵位序号());
         if (面板所示 == 现值) return;
         面板所示 = 现值;
@@ -118,8 +118,8 @@ public sealed partial class PlayerManager
         游戏主界面_年龄显示.Text = "<size=25>年龄</size>\r\n<color=black>" + 现值.年龄 + "</color>岁";
         游戏主界面_健康显示.Text = "<size=25>健康值</size>\r\n<color=black>" + 现值.健康 + "</color>";
         游戏主界面_心情显示.Text = "<size=25>心情值</size>\r\n<color=black>" + 现值.心情 + "</color>";
-        游戏主界面_官职显示.Text = "<size=25>官阶</size>\r\n<color=black>" + GuanjueManager.返回官职名称(现值.官职) + "</color>";
+        游戏主界面_官职显示.Text = "<size=25>官阶</size>\r\n<color=black>" + 官爵名称.官职(现值.官职) + "</color>";
         游戏主界面_身份显示.Text = "<size=25>身份</size>\r\n<color=black>" + PlayerData.返回身份名称(现值.身份) + "</color>";
-        游戏主界面_爵位显示.Text = "<size=25>爵位</size>\r\n<color=black>" + GuanjueManager.返回爵位等级名称(现值.爵系, 现值.爵位) + "</color>";
+        游戏主界面_爵位显示.Text = "<size=25>爵位</size>\r\n<color=black>" + 官爵名称.爵位等级(现值.爵系, 现值.爵位) + "</color>";
     }
 }

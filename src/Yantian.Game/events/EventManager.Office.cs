@@ -10,7 +10,7 @@ public sealed partial class EventManager
         "观看获取", "放弃获取", 事件4_1, 事件4_2);
 
     /// <summary>Granted only when the advertisement is watched to its end; the reward closes the panel.</summary>
-    public void 事件4_1() => RewardManager.Instance.SetID(6);
+    public void 事件4_1() => RewardManager.Instance.SetID(奖励码.世袭爵位);
 
     public void 事件4_2()
     {
@@ -60,7 +60,7 @@ public sealed partial class EventManager
     /// <summary>The bandits are beaten in five draws of six.</summary>
     void 事件8_1()
     {
-        if (RandomRange(0, 6) != 0)
+        if (RandomRange(抽签码.剿匪胜负, 0, 6) != 0)
         {
             O.增加武官军心值(20);
             var p = PlayerData.Instance;

@@ -3,7 +3,7 @@ namespace Yantian.Market;
 /// <summary>The clinic sells health and the theatre mood, in three sizes for copper or in full for an advertisement watched.</summary>
 public sealed partial class JieshiManager
 {
-    public const int 免费治疗奖励 = 3, 免费回复奖励 = 8;
+    public const int 免费治疗奖励 = 奖励码.免费治疗, 免费回复奖励 = 奖励码.免费回复心情;
 
     /// <summary>A paid size: its question, its price, what it restores and the toast that says so.</summary>
     public sealed record 疗养(string 问题, long 花费, int 回复, string 完成提示);

@@ -134,7 +134,7 @@ public sealed partial class GuanjueManager
 
     void 开关自动处理事务逻辑(bool 问时开启)
     {
-        if (!P.获取玩家自动处理事务权限()) { RewardManager.Instance.SetID(11); return; }
+        if (!P.获取玩家自动处理事务权限()) { RewardManager.Instance.SetID(奖励码.自动处理事务); return; }
         if (问时开启 != P.获取玩家自动处理事务状态()) { 刷新官职特殊选项界面UI显示(); return; }
         if (问时开启)
         {

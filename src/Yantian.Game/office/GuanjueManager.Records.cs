@@ -13,6 +13,7 @@ public sealed partial class GuanjueManager
     {
         Instance = this;
         建立界面(gui);
+        登记奖励();
     }
 
     static PlayerData P => PlayerData.Instance;

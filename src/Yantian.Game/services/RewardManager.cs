@@ -31,8 +31,8 @@ public sealed partial class RewardManager
         this.platform = platform;
         this.模式 = 模式;
         var s = platform.Config.Ads;
-        激励视频 = new vidoeScenes(主服务, s.VideoPlacement, NewMethod);
-        第二激励视频 = new RewardedAdsScript(第二服务, s.SecondAdUnit, NewMethod, platform.DebugLog);
+        激励视频 = new vidoeScenes(主服务, s.VideoPlacement, 发放奖励);
+        第二激励视频 = new RewardedAdsScript(第二服务, s.SecondAdUnit, 发放奖励, platform.DebugLog);
         横幅 = new bannerScenes(ui, s.BannerPlacement);
         插屏 = new ChapingAd(主服务, s.InterstitialPlacement);
     }
@@ -73,7 +73,7 @@ public sealed partial class RewardManager
         if (模式 == AdMode.Off)
         {
             GameUIManager.Instance.弹出提示(广告关闭提示);
-            NewMethod();
+            发放奖励();
             return;
         }
         if (激励视频.isReady()) 激励视频.showVideo();

@@ -1,0 +1,62 @@
+namespace Yantian;
+
+public sealed partial class GameHost
+{
+    /// <summary>
+    /// The day's work in its fixed order: yearly, monthly, dated, then daily rules; later steps see
+    /// what earlier ones changed on the same day. Each row names the store or manager whose step it
+    /// is, the step, the days it runs on and what it calls.
+    /// To add a step: one row at its place in the order, calling a method of its owner.
+    /// </summary>
+    static TimeManager.日程步骤[] 日程()
+    {
+        static TimeData T() => TimeData.Instance;
+        static PlayerData P() => PlayerData.Instance;
+        bool 每日() => true;
+        bool 新年() => T().是新年;
+        bool 月初() => T().日期日 == 1;
+        bool 逢旬() => T().日期日 is 1 or 10 or 20;
+
+        return
+        [
+            new(nameof(GameUIManager), "礼包界面", () => T().是(1567, 2, 6), () => GameUIManager.Instance.控制游戏礼包界面显示()),
+            new(nameof(GameUIManager), "新tips", 每日, () => GameUIManager.Instance.刷新游戏主界面tips显示()),
+            new(nameof(JieshiManager), "典当铺农田刷新", 每日, () => JieshiManager.Instance.每日刷新典当铺农田买卖逻辑()),
+            new(nameof(TimeData), "纪年年份增长", 新年, () => T().设置纪年年份(T().获取纪年年份() + 1)),
+            new(nameof(PlayerData), "玩家生命值降低", 新年, () => P().扣除玩家生命值(1)),
+            new(nameof(PlayerData), "玩家年龄增长", 新年, () => P().设置玩家年龄(P().获取玩家年龄() + 1)),
+            new(nameof(JiazuManager), "家族成员年龄增长", 新年, () => JiazuManager.Instance.家族成员年龄增长逻辑()),
+            new(nameof(JiazuManager), "成婚年数增长", 新年, () => JiazuManager.Instance.成婚年数增长逻辑()),
+            new(nameof(PlayerData), "恢复免费贸易次数", 新年, () => P().设置玩家可否免费获取贸易次数状态(true)),
+            new(nameof(PlayerData), "恢复提取府库", 新年, () => P().设置玩家可否提取府库(true)),
+            new(nameof(GameUIManager), "月初日志", 月初, () => GameUIManager.Instance.显示月初日志()),
+            new(nameof(GameUIManager), "日志滚动到底", 月初, () => GameUIManager.Instance.日志滚动到底()),
+            new(nameof(GuanjueManager), "每年功勋值增长", 月初, () => GuanjueManager.Instance.每年功勋值增长逻辑()),
+            new(nameof(GuanjueManager), "官爵俸禄结算", 月初, () => GuanjueManager.Instance.官爵俸禄结算逻辑()),
+            new(nameof(XueyeManager), "每月恢复学业点", 月初, () => XueyeManager.Instance.每月恢复学业点逻辑()),
+            new(nameof(JiazuManager), "家族铜钱月支", 月初, () => JiazuManager.Instance.家族铜钱月支逻辑()),
+            new(nameof(GuanjueManager), "每月增加官职事务", 月初, () => GuanjueManager.Instance.每月增加官职事务逻辑()),
+            new(nameof(GuanjueManager), "每月事务积压判断", 月初, () => GuanjueManager.Instance.每月事务积压判断逻辑()),
+            new(nameof(CityManager), "地方数值增长", 月初, () => CityManager.Instance.地方数值增长逻辑()),
+            new(nameof(GuanjueManager), "官职界面相关", 月初, () => GuanjueManager.Instance.官职界面相关逻辑()),
+            new(nameof(GuanjueManager), "朝廷派系影响力增长", 月初, () => GuanjueManager.Instance.朝廷派系影响力增长逻辑()),
+            new(nameof(GuanjueManager), "每年朝廷派系", 月初, () => GuanjueManager.Instance.每年朝廷派系逻辑()),
+            new(nameof(PlayerManager), "玩家心情降低", 月初, () => PlayerManager.Instance.玩家心情降低逻辑()),
+            new(nameof(PlayerManager), "玩家健康降低", 逢旬, () => PlayerManager.Instance.玩家健康降低逻辑()),
+            new(nameof(JiazuManager), "家族成员健康降低", 逢旬, () => JiazuManager.Instance.家族成员健康降低逻辑()),
+            new(nameof(TimeManager), "国家年号变更", 每日, () => TimeManager.Instance.国家年号变更逻辑()),
+            new(nameof(GuanjueManager), "官职兵力人口计算", 每日, () => GuanjueManager.Instance.官职兵力人口计算逻辑()),
+            new(nameof(GuanjueManager), "每日自动处理事务", 每日, () => GuanjueManager.Instance.每日自动处理事务逻辑()),
+            new(nameof(JiazuManager), "家族农田秋收", 每日, () => JiazuManager.Instance.家族农田秋收逻辑()),
+            new(nameof(JiazuManager), "家族资产粮食消耗", 每日, () => JiazuManager.Instance.家族资产粮食消耗逻辑()),
+            new(nameof(JieshiManager), "钱庄存款判断", 每日, () => JieshiManager.Instance.钱庄存款判断逻辑()),
+            new(nameof(JieshiManager), "钱庄汇率跌涨", 每日, () => JieshiManager.Instance.钱庄汇率跌涨逻辑()),
+            new(nameof(JieshiManager), "钱庄借款判断", 每日, () => JieshiManager.Instance.钱庄借款判断逻辑()),
+            new(nameof(JiazuManager), "农田托管判断", 每日, () => JiazuManager.Instance.农田托管判断逻辑()),
+            new(nameof(CityManager), "府县人口浮动", 每日, () => CityManager.Instance.府县人口浮动逻辑()),
+            new(nameof(JiazuManager), "家族成员存活", 每日, () => JiazuManager.Instance.家族成员存活逻辑()),
+            new(nameof(JiazuManager), "怀孕生产", 每日, () => JiazuManager.Instance.怀孕生产逻辑()),
+            new(nameof(GuojiaManager), "国家资源上限判断", 每日, () => GuojiaManager.Instance.国家资源上限判断逻辑()),
+        ];
+    }
+}
