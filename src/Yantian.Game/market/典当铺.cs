@@ -50,11 +50,11 @@ public sealed class 典当铺
     {
         if (农田买入列表.Count < 最多农田买入 && RandomRange(JieshiManager.抽签码.典当铺新增农田, 0, 21) <= 3)
         {
-            int 亩 = RandomRange(1, 6);
-            新增农田(亩, RandomRange(2000, 4001));
+            int 亩 = RandomRange(JieshiManager.抽签码.典当铺农田亩数, 1, 6);
+            新增农田(亩, RandomRange(JieshiManager.抽签码.典当铺农田价格, 2000, 4001));
         }
-        if (农田买入列表.Count > 5 && RandomRange(0, 6) == 1)
-            农田买入列表.RemoveAt(RandomRange(0, 农田买入列表.Count));
+        if (农田买入列表.Count > 5 && RandomRange(JieshiManager.抽签码.典当铺撤下农田, 0, 6) == 1)
+            农田买入列表.RemoveAt(RandomRange(JieshiManager.抽签码.典当铺撤下位置, 0, 农田买入列表.Count));
     }
 
     /// <summary>An offer row's click: asks about buying the plot of that row.</summary>

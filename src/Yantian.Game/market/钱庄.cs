@@ -302,17 +302,17 @@ public sealed class 钱庄
     {
         if (RandomRange(JieshiManager.抽签码.银钱比例变动, 0, 51) != 0) return;
         const int 下跌 = 1;
-        int 方向 = RandomRange(0, 2);
-        int 幅度 = RandomRange(3, 11);
+        int 方向 = RandomRange(JieshiManager.抽签码.银钱比例涨跌, 0, 2);
+        int 幅度 = RandomRange(JieshiManager.抽签码.银钱比例幅度, 3, 11);
         if (方向 == 下跌)
         {
             银钱比例 -= 幅度;
-            if (银钱比例 <= 900) 银钱比例 = RandomRange(930, 981);
+            if (银钱比例 <= 900) 银钱比例 = RandomRange(JieshiManager.抽签码.银钱比例跌破重定, 930, 981);
         }
         else
         {
             银钱比例 += 幅度;
-            if (银钱比例 >= 1100) 银钱比例 = RandomRange(980, 1100);
+            if (银钱比例 >= 1100) 银钱比例 = RandomRange(JieshiManager.抽签码.银钱比例涨破重定, 980, 1100);
         }
         日志("钱庄通知：白银与铜钱的兑换比例发生了变化,现为白银1两:铜钱<color=black>" + 银钱比例 + "</color>文！");
     }
