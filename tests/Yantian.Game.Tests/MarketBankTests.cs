@@ -384,28 +384,34 @@ public class MarketBankTests
         Assert.Equal(5, g.Player.获取玩家白银());
     }
 
+    /// <summary>
+    /// Each draw scripted under the name of what it decides: a draw made under another name (or
+    /// none) would not take its value and the ratio would come out otherwise.
+    /// </summary>
     [Theory]
-    [InlineData(1000, new[] { 1 }, 1000)]                   // 50 days in 51 nothing moves
-    [InlineData(1000, new[] { 0, 0, 7 }, 1007)]             // a rise of 7
-    [InlineData(1000, new[] { 0, 1, 10 }, 990)]             // a fall of 10
-    [InlineData(905, new[] { 0, 1, 5, 930 }, 930)]          // down to 900: set anew within 930–980
-    [InlineData(905, new[] { 0, 1, 4 }, 901)]            // 901 stays
-    [InlineData(1095, new[] { 0, 0, 5, 1099 }, 1099)]       // up to 1100: set anew within 980–1099
-    [InlineData(1095, new[] { 0, 0, 4 }, 1099)]
-    public void The_ratio_drifts_within_its_bounds(int ratio, int[] draws, int after)
+    [InlineData(1000, 1, -1, -1, -1, 1000)]     // 50 days in 51 nothing moves
+    [InlineData(1000, 0, 0, 7, -1, 1007)]       // a rise of 7
+    [InlineData(1000, 0, 1, 10, -1, 990)]       // a fall of 10
+    [InlineData(905, 0, 1, 5, 930, 930)]        // down to 900: set anew within 930–980
+    [InlineData(905, 0, 1, 4, -1, 901)]         // 901 stays
+    [InlineData(1095, 0, 0, 5, 1099, 1099)]     // up to 1100: set anew within 980–1099
+    [InlineData(1095, 0, 0, 4, -1, 1099)]
+    public void The_ratio_drifts_within_its_bounds(int ratio, int move, int direction, int step, int reset, int after)
     {
         using var g = new TestGame();
         M.银钱比例 = ratio;
-        g.Random.Enqueue(draws);
-        int from = g.Random.Calls.Count;
+        g.Random.For(JieshiManager.抽签码.银钱比例变动, move);
+        if (move == 0) g.Random.For(JieshiManager.抽签码.银钱比例涨跌, direction).For(JieshiManager.抽签码.银钱比例幅度, step);
+        if (reset >= 0) g.Random.For(direction == 1 ? JieshiManager.抽签码.银钱比例跌破重定 : JieshiManager.抽签码.银钱比例涨破重定, reset);
+        int from = g.Random.Named.Count;
         M.钱庄汇率跌涨逻辑();
-        // One day in 51, then the direction (0 or 1) and the step (3–10).
-        (int, int)[] asked = draws.Length > 1 ? [(0, 51), (0, 2), (3, 11)] : [(0, 51)];
-        Assert.Equal(asked, g.Random.Calls.Skip(from).Take(asked.Length));
         Assert.Equal(after, M.银钱比例);
-        Assert.Equal(draws.Length > 1, g.LogText.Contains("钱庄通知：白银与铜钱的兑换比例发生了变化,现为白银1两:铜钱<color=black>" + after + "</color>文！"));
-        // The bounds the new value is drawn from.
-        if (draws.Length == 4) Assert.Equal(ratio < 1000 ? (930, 981) : (980, 1100), g.Random.Calls.Last());
+        Assert.Equal(move == 0, g.LogText.Contains("钱庄通知：白银与铜钱的兑换比例发生了变化,现为白银1两:铜钱<color=black>" + after + "</color>文！"));
+        // One day in 51, then the direction (0 or 1) and the step (3–10), then the bounds a new value is drawn from.
+        var asked = new List<(string, int, int)> { ("银钱比例变动", 0, 51) };
+        if (move == 0) asked.AddRange([("银钱比例涨跌", 0, 2), ("银钱比例幅度", 3, 11)]);
+        if (reset >= 0) asked.Add(direction == 1 ? ("银钱比例跌破重定", 930, 981) : ("银钱比例涨破重定", 980, 1100));
+        Assert.Equal(asked, g.Random.Named.Skip(from).Select(c => (c.Rule.名称, c.Min, c.Max)));
     }
 
     [Theory]

@@ -168,23 +168,27 @@ public class MarketShopTests
         Assert.Equal((copper, 4L), (g.Player.获取玩家铜钱(), Store.获取家族私田()));
     }
 
+    static IEnumerable<(string, int, int)> NamedSince(TestGame g, int from) => g.Random.Named.Skip(from).Select(c => (c.Rule.名称, c.Min, c.Max));
+
     [Theory]
-    [InlineData(0, new[] { 3, 5, 4000 }, 1, 5, 4000L)]   // 4 chances in 21: an offer of 1–5 mu at 2000–4000
-    [InlineData(0, new[] { 0, 1, 2000 }, 1, 1, 2000L)]
-    [InlineData(0, new[] { 4 }, 0, 0, 0L)]              // 17 in 21: none
-    [InlineData(19, new[] { 0, 2, 3000 }, 20, 2, 3000L)]
-    public void The_daily_refresh_adds_an_offer_now_and_then(int before, int[] draws, int after, int acres, long price)
+    [InlineData(0, 3, 5, 4000, 1)]    // 4 chances in 21: an offer of 1–5 mu at 2000–4000
+    [InlineData(0, 0, 1, 2000, 1)]
+    [InlineData(0, 4, 0, 0, 0)]       // 17 in 21: none
+    [InlineData(19, 0, 2, 3000, 20)]
+    public void The_daily_refresh_adds_an_offer_now_and_then(int before, int chance, int acres, int price, int after)
     {
         using var g = new TestGame();
         for (int i = 0; i < before; i++) M.新增农田买入列表土地(1, 2000);
-        g.Random.Enqueue(draws);
-        g.Random.Enqueue(0);    // the removal, when asked, passes
-        int from = g.Random.Calls.Count;
+        g.Random.For(JieshiManager.抽签码.典当铺新增农田, chance)
+            .For(JieshiManager.抽签码.典当铺农田亩数, acres)
+            .For(JieshiManager.抽签码.典当铺农田价格, price)
+            .For(JieshiManager.抽签码.典当铺撤下农田, 0);   // the removal, when asked, passes
+        int from = g.Random.Named.Count;
         M.每日刷新典当铺农田买卖逻辑();
         Assert.Equal(after, M.农田买入列表.Count);
-        if (acres > 0) Assert.Equal((acres, price), (M.农田买入列表[^1].农田亩数, M.农田买入列表[^1].每亩价格));
-        (int, int)[] asked = acres > 0 ? [(0, 21), (1, 6), (2000, 4001)] : [(0, 21)];
-        Assert.Equal(asked, g.Random.Calls.Skip(from).Take(asked.Length));
+        if (after > before) Assert.Equal((acres, (long)price), (M.农田买入列表[^1].农田亩数, M.农田买入列表[^1].每亩价格));
+        (string, int, int)[] asked = after > before ? [("典当铺新增农田", 0, 21), ("典当铺农田亩数", 1, 6), ("典当铺农田价格", 2000, 4001)] : [("典当铺新增农田", 0, 21)];
+        Assert.Equal(asked, NamedSince(g, from).Take(asked.Length));
     }
 
     [Theory]
@@ -196,16 +200,18 @@ public class MarketShopTests
     {
         using var g = new TestGame();
         for (int i = 0; i < before; i++) M.新增农田买入列表土地(1, 2000);
-        int listed = before;
-        g.Random.Enqueue(before < 20 ? [4] : []);     // no new offer today
-        g.Random.Enqueue(removal, 2);                  // removal chance, then the position
-        int from = g.Random.Calls.Count;
+        g.Random.For(JieshiManager.抽签码.典当铺新增农田, 4)     // no new offer today
+            .For(JieshiManager.抽签码.典当铺撤下农田, removal)
+            .For(JieshiManager.抽签码.典当铺撤下位置, 2);
+        int from = g.Random.Named.Count;
         M.每日刷新典当铺农田买卖逻辑();
         Assert.Equal(after, M.农田买入列表.Count);
-        if (after < listed) Assert.DoesNotContain(3, M.农田买入列表.Select(o => o.序号));   // the one at position 2 went
-        Assert.Equal(before < 20, g.Random.Calls.Skip(from).Contains((0, 21)));   // a full list draws no new offer
-        // One chance in 6 above five offers, then a position among all of them.
-        (int, int)[] removalDraws = before <= 5 ? [] : removal == 1 ? [(0, 6), (0, before)] : [(0, 6)];
-        Assert.Equal(removalDraws, g.Random.Calls.Skip(from).Where(c => c != (0, 21)));
+        if (after < before) Assert.DoesNotContain(3, M.农田买入列表.Select(o => o.序号));   // the one at position 2 went
+        // A full list draws no new offer; above five offers one chance in 6, then a place among all of them.
+        var asked = new List<(string, int, int)>();
+        if (before < 20) asked.Add(("典当铺新增农田", 0, 21));
+        if (before > 5) asked.Add(("典当铺撤下农田", 0, 6));
+        if (before > 5 && removal == 1) asked.Add(("典当铺撤下位置", 0, before));
+        Assert.Equal(asked, NamedSince(g, from));
     }
 }

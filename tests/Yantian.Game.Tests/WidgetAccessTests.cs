@@ -30,8 +30,6 @@ public class WidgetAccessTests
         "core/TimeManager.cs",
         "events/EventManager.cs",
         "growth/XueyeManager.cs",
-        "market/JieshiManager.Bank.cs",
-        "market/JieshiManager.Shops.cs",
         "office/GuanjueManager.Factions.cs",
         "office/GuanjueManager.Nobility.cs",
         "office/GuanjueManager.Treasury.cs",

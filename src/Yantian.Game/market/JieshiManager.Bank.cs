@@ -1,264 +1,31 @@
 namespace Yantian.Market;
 
-/// <summary>The bank: fixed-term deposits, the mortgage loan, exchange coupons and silver against copper.</summary>
+/// <summary>The bank's operations as the game calls them, done by <see cref="钱庄"/>.</summary>
 public sealed partial class JieshiManager
 {
-    public const int 存款期限 = 365;
-    public const double 存款利率 = 0.03;
-    public const long 最低存款 = 1000;
-    public const long 每亩借款 = 1500;
-    public const int 借款期限 = 180;
-    public const long 兑换券价格 = 80;
-
-    /// <summary>The deposit choice: nothing chosen yet, or copper.</summary>
-    public static class 存入币种码 { public const int 未选 = 0, 铜钱 = 1; }
-    /// <summary>The exchange direction: nothing chosen yet, copper to silver, silver to copper.</summary>
-    public static class 兑换方向码 { public const int 未选 = 0, 铜钱换白银 = 1, 白银换铜钱 = 2; }
-
-    // ---- deposits -----------------------------------------------------------------------
-
-    public void 钱庄_存入存款()
-    {
-        if (!存款可存(钱庄_存入币种选择框.Value, 钱庄_存钱输入框.Text, out long v)) return;
-        确认("您确定要存入铜钱<color=black>" + v + "</color>文吗？", () => 钱庄_存入存款逻辑(v));
-    }
-
-    /// <summary>The currency is copper and the amount at least the minimum; the toast otherwise (another currency: nothing).</summary>
-    static bool 存款可存(int 币种, string 文本, out long v)
-    {
-        v = 0;
-        if (币种 == 存入币种码.未选) { 提示("请选择存入类型！"); return false; }
-        if (币种 != 存入币种码.铜钱) return false;
-        var (状态, 数额) = AmountInput.读取(文本);
-        if (状态 == 数额状态.非数字) return false;
-        if (状态 == 数额状态.须输入 || 数额 < 最低存款) { 提示("最低需存入1000文！"); return false; }
-        v = 数额;
-        return true;
-    }
+    public const int 存款期限 = 钱庄.存款期限;
+    public const double 存款利率 = 钱庄.存款利率;
+    public const long 最低存款 = 钱庄.最低存款;
+    public const long 每亩借款 = 钱庄.每亩借款;
+    public const int 借款期限 = 钱庄.借款期限;
+    public const long 兑换券价格 = 钱庄.兑换券价格;
 
     /// <summary>Deposits the amount the question named.</summary>
-    public void 钱庄_存入存款逻辑(long v)
-    {
-        if (v < 最低存款) { 提示("最低需存入1000文！"); return; }
-        if (P.获取玩家铜钱() < v) { 提示(铜钱不足提示); return; }
-        P.扣除玩家铜钱(v);
-        新增钱庄存款(获取钱庄存入序号基数(), v, 存款利率, 存款类型码.铜钱, 存款期限);
-        提示("存入成功！");
-        刷新钱庄界面UI显示();
-        生成钱庄列表();   // the new deposit shows in the list at once
-    }
+    public void 钱庄_存入存款逻辑(long v) => 钱庄.存入(v);
+    /// <summary>Daily: matured deposits are paid with their interest, the others count down.</summary>
+    public void 钱庄存款判断逻辑() => 钱庄.每日存款到期();
 
-    /// <summary>Daily: a deposit whose days have run out is paid with its interest and removed; the others count down.</summary>
-    public void 钱庄存款判断逻辑()
-    {
-        for (int i = 0; i < 钱庄存款列表.Count;)
-        {
-            var d = 钱庄存款列表[i];
-            if (d.到期天数 > 0) { d.到期天数--; i++; continue; }
-            钱庄存款列表.RemoveAt(i);
-            if (d.存款类型 == 存款类型码.铜钱)
-            {
-                增加铜钱(d.到期可获);
-                日志("钱庄通知：您序号为<color=black>" + d.序号 + "</color>的存款到期，已为您自动取出，连本带息共取出铜钱<color=black>" + d.到期可获 + "</color>文。");
-            }
-            else if (d.存款类型 == 存款类型码.白银)
-            {
-                增加白银(d.到期可获);
-                日志("钱庄通知：您序号为<color=black>" + d.序号 + "</color>的存款到期，已为您自动取出，连本带息共取出白银<color=black>" + d.到期可获 + "</color>两。");
-            }
-        }
-    }
+    public static long 提前取出所得(long 本金) => 钱庄.提前取出所得(本金);
+    public void 钱庄_存款提前取出逻辑(int 序号) => 钱庄.提前取出(序号);
 
-    /// <summary>A deposit row's click: asks about the deposit of that row.</summary>
-    public void 钱庄_存款提前取出()
-    {
-        int 序号 = 预操作钱庄提前取出序号 = G.统一序号;
-        if (查找存款(序号) == null) { 提示("此存款已不存在！"); 生成钱庄列表(); return; }
-        确认(" 您确定要提前取出序号为<color=black>" + 序号 + "</color>的存款吗？\r\n请注意：提前取出不会获得利息且会损失10%的本金。", () => 钱庄_存款提前取出逻辑(序号));
-    }
-
-    /// <summary>What an early withdrawal pays: the principal less a tenth, the tenth reckoned in single precision and truncated.</summary>
-    public static long 提前取出所得(long 本金) => 本金 - (long)(本金 * 0.1f);
-
-    /// <summary>Withdraws the deposit the question named, without interest and less a tenth; nothing if it is gone.</summary>
-    public void 钱庄_存款提前取出逻辑(int 序号)
-    {
-        var d = 查找存款(序号);
-        if (d == null || d.存款类型 is not (存款类型码.铜钱 or 存款类型码.白银))
-        {
-            提示("此存款已不存在！");
-            生成钱庄列表();
-            刷新钱庄界面UI显示();
-            return;
-        }
-        钱庄存款列表.Remove(d);
-        long 所得 = 提前取出所得(d.本金);
-        const string 前文 = "钱庄通知：您提前取出了序号为<color=black>";
-        const string 中文 = "</color>的存款，由于提前取出，并未获得任何利息且损失10%的本金，最终取出";
-        if (d.存款类型 == 存款类型码.铜钱)
-        {
-            增加铜钱(所得);
-            日志(前文 + 序号 + 中文 + "铜钱<color=black>" + 所得 + "</color>文。");
-        }
-        else
-        {
-            增加白银(所得);
-            日志(前文 + 序号 + 中文 + "白银<color=black>" + 所得 + "</color>两。");
-        }
-        提示("提前取出成功！");
-        生成钱庄列表();
-        刷新钱庄界面UI显示();
-    }
-
-    // ---- the mortgage loan ----------------------------------------------------------------
-
-    /// <summary>What a loan on these acres hands out and what it costs to repay; null beyond 64 bits.</summary>
-    public static (long 借出, long 应还)? 借款数额(long 亩数) =>
-        金额.乘(亩数, 每亩借款) is { } 借出 && 金额.乘(亩数, 1875) is { } 应还 ? (借出, 应还) : null;
-
-    /// <summary>The land must lie idle and no loan be open; the toast otherwise.</summary>
-    bool 可以抵押()
-    {
-        if (D.获取农田状态() != 农田状态码.闲置) { 提示("农田不处于闲置状态！"); return false; }
-        if (获取钱庄借款未还借款() > 0) { 提示("您当前有借款未还清！"); return false; }
-        return true;
-    }
-
-    public void 钱庄_抵押农田()
-    {
-        if (!可以抵押()) return;
-        if (!AmountInput.取数额(钱庄_借钱输入框.Text, "请您输入农田亩数！", out long 亩数)) return;
-        if (借款数额(亩数) is not var (借出, 应还)) { 提示("您的农田亩数不足！"); return; }
-        确认("您确定要抵押农田<color=black>" + 亩数 + "</color>亩，借出铜钱<color=black>" + 借出 + "</color>文吗？期限<color=black>180</color>天，到期需还铜钱<color=black>" + 应还 + "</color>文！",
-            () => 钱庄_抵押农田逻辑(亩数));
-    }
-
-    /// <summary>Mortgages the acres the question named, after the same checks again: a second loan never replaces an open one.</summary>
-    public void 钱庄_抵押农田逻辑(long 亩数)
-    {
-        if (!可以抵押()) return;
-        if (亩数 <= 0 || D.获取家族私田() < 亩数 || 借款数额(亩数) is not var (借出, 应还)) { 提示("您的农田亩数不足！"); return; }
-        设置钱庄借款剩余天数(借款期限);
-        设置钱庄借款已抵押农田(亩数);
-        设置钱庄借款未还借款(应还);
-        D.扣除家族私田(亩数);
-        增加铜钱(借出);
-        提示("借款完成！");
-        日志("钱庄通知：您借出了铜钱<color=black>" + 借出 + "</color>文。");
-        刷新钱庄界面UI显示();
-    }
-
-    public void 钱庄_还款()
-    {
-        if (获取钱庄借款未还借款() <= 0) { 提示("您没有未还借款！"); return; }
-        if (!AmountInput.取数额(钱庄_借钱输入框.Text, "请您输入数额！", out long v)) return;
-        确认("您确定要偿还铜钱<color=black>" + v + "</color>文吗？", () => 钱庄_还款逻辑(v));
-    }
-
-    /// <summary>Repays the amount the question named; the whole debt paid returns the land.</summary>
-    public void 钱庄_还款逻辑(long v)
-    {
-        if (获取钱庄借款未还借款() <= 0) { 提示("您没有未还借款！"); return; }
-        if (v <= 0) { 提示("请您输入数额！"); return; }
-        if (获取钱庄借款未还借款() < v) { 提示("您没有这么多的借款！"); return; }
-        if (P.获取玩家铜钱() < v) { 提示(铜钱不足提示); return; }
-        P.扣除玩家铜钱(v);
-        设置钱庄借款未还借款(获取钱庄借款未还借款() - v);
-        提示("还款完成！");
-        if (获取钱庄借款未还借款() <= 0)
-        {
-            D.增加家族私田(获取钱庄借款已抵押农田());
-            设置钱庄借款已抵押农田(0);
-            设置钱庄借款剩余天数(0);
-            日志("钱庄通知：您还清了所有借款，所抵农田已返还。");
-        }
-        刷新钱庄界面UI显示();
-    }
-
+    public static (long 借出, long 应还)? 借款数额(long 亩数) => 钱庄.借款数额(亩数);
+    public void 钱庄_抵押农田逻辑(long 亩数) => 钱庄.抵押(亩数);
+    public void 钱庄_还款逻辑(long v) => 钱庄.还款(v);
     /// <summary>Daily: an open loan counts down, warns at five days and forfeits its land at the end.</summary>
-    public void 钱庄借款判断逻辑()
-    {
-        if (获取钱庄借款未还借款() <= 0) return;
-        设置钱庄借款剩余天数(获取钱庄借款剩余天数() - 1);
-        if (获取钱庄借款剩余天数() == 5) 日志("钱庄通知：您即将逾期，请及时还清借款。");
-        if (获取钱庄借款剩余天数() <= 0)
-        {
-            设置钱庄借款剩余天数(0);
-            设置钱庄借款已抵押农田(0);
-            设置钱庄借款未还借款(0);
-            日志("钱庄通知：您并未在期限内还清借款，所抵农田已被收缴。");
-        }
-    }
+    public void 钱庄借款判断逻辑() => 钱庄.每日借款到期();
 
-    // ---- exchange -------------------------------------------------------------------------
-
-    public void 钱庄_购买兑换券() =>
-        确认("您确定要花费铜钱<color=black>80</color>文购买一张兑换券吗？", 钱庄_购买兑换券逻辑);
-
-    public void 钱庄_购买兑换券逻辑()
-    {
-        if (P.获取玩家铜钱() < 兑换券价格) { 提示(铜钱不足提示); return; }
-        P.扣除玩家铜钱(兑换券价格);
-        钱庄兑换券 = 金额.加一(钱庄兑换券);
-        提示("购买成功，兑换券+1！");
-        刷新钱庄界面UI显示();
-    }
-
-    public void 钱庄_兑换()
-    {
-        int 方向 = 钱庄_互换选择框.Value;
-        if (方向 == 兑换方向码.未选) { 提示("请选择兑换类型！"); return; }
-        if (方向 is not (兑换方向码.铜钱换白银 or 兑换方向码.白银换铜钱)) return;
-        if (!AmountInput.取数额(钱庄_互换输入框.Text, "请输入白银数额！", out long x)) return;
-        // Copper beyond 64 bits is more than anyone holds.
-        if (金额.乘(x, 银钱比例) is not { } 铜钱) { 提示(方向 == 兑换方向码.白银换铜钱 ? "您的白银不足！" : 铜钱不足提示); return; }
-        确认(方向 == 兑换方向码.白银换铜钱
-                ? "您确定要将白银<color=black>" + x + "</color>两兑换为铜钱<color=black>" + 铜钱 + "</color>文吗？"
-                : "您确定要将铜钱<color=black>" + 铜钱 + "</color>文兑换为白银<color=black>" + x + "</color>两吗？",
-            () => 钱庄_兑换逻辑(方向, x));
-    }
-
-    /// <summary>Exchanges the silver amount and direction the question named, at the ratio of the moment, for one coupon.</summary>
-    public void 钱庄_兑换逻辑(int 方向, long x)
-    {
-        if (钱庄兑换券 <= 0) { 提示("您的兑换券不足！"); return; }
-        if (x <= 0) { 提示("请输入白银数额！"); return; }
-        var 铜钱 = 金额.乘(x, 银钱比例);
-        if (方向 == 兑换方向码.白银换铜钱)
-        {
-            if (P.获取玩家白银() < x || 铜钱 == null) { 提示("您的白银不足！"); return; }
-            P.扣除玩家白银(x);
-            钱庄兑换券--;
-            增加铜钱(铜钱.Value);
-        }
-        else if (方向 == 兑换方向码.铜钱换白银)
-        {
-            if (铜钱 == null || P.获取玩家铜钱() < 铜钱) { 提示(铜钱不足提示); return; }
-            P.扣除玩家铜钱(铜钱.Value);
-            钱庄兑换券--;
-            增加白银(x);
-        }
-        else return;   // nothing exchanged, nothing reported
-        提示("兑换成功！");
-        刷新钱庄界面UI显示();
-    }
-
-    /// <summary>Daily: one day in 51 the ratio moves by 3–10, and past its bounds it is set anew within them.</summary>
-    public void 钱庄汇率跌涨逻辑()
-    {
-        if (RandomRange(抽签码.银钱比例变动, 0, 51) != 0) return;
-        int 方向 = RandomRange(0, 2);
-        int 幅度 = RandomRange(3, 11);
-        if (方向 == 1)
-        {
-            银钱比例 -= 幅度;
-            if (银钱比例 <= 900) 银钱比例 = RandomRange(930, 981);
-        }
-        else
-        {
-            银钱比例 += 幅度;
-            if (银钱比例 >= 1100) 银钱比例 = RandomRange(980, 1100);
-        }
-        日志("钱庄通知：白银与铜钱的兑换比例发生了变化,现为白银1两:铜钱<color=black>" + 银钱比例 + "</color>文！");
-    }
+    public void 钱庄_购买兑换券逻辑() => 钱庄.购买兑换券();
+    public void 钱庄_兑换逻辑(int 方向, long x) => 钱庄.兑换(方向, x);
+    /// <summary>Daily: the silver ratio's drift.</summary>
+    public void 钱庄汇率跌涨逻辑() => 钱庄.每日汇率跌涨();
 }
