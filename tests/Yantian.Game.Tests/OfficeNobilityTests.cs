@@ -74,9 +74,13 @@ public class OfficeNobilityTests
         g.Confirm();
         Assert.Equal(3, g.Player.获取玩家爵位序号());
         Assert.False(Ev.随机事件界面.Active);
-        Om.爵位晋升_晋升();
-        Assert.Empty(g.Dialogs);
+        g.Host.Press("游戏界面_官爵按钮");
+        g.Host.Press("官爵界面_爵位按钮");
+        g.Host.Press("爵位分界面_晋升按钮");
         Assert.Equal("您的爵位已达到最高级别！", Om.爵位晋升界面_晋升条件显示.Text);
+        g.Host.Press("爵位晋升_晋升按钮");
+        Assert.Empty(g.Dialogs);
+        Assert.Equal(3, g.Player.获取玩家爵位序号());
     }
 
     // grade, noble system, rank, route, to the player, to the clan, the log lines

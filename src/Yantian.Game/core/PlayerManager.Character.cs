@@ -58,7 +58,7 @@ public sealed partial class PlayerManager
         角色属性界面_属性显示.Text =
             "身份:<color=black>" + PlayerData.返回身份名称(p.获取玩家身份序号()) +
             "</color>\r\n官职体系:<color=black>" + 官爵名称.官职体系(p.获取玩家官职体系序号()) +
-            "</color>\r\n官职品级:<color=black>" + 官爵名称.官职(p.获取玩家官职序号()) +
+            "</color>\r\n官职品级:<color=black>" + 官爵名称.官职品级(p.获取玩家官职序号()) +
             "</color>\r\n爵位性质:<color=black>" + 官爵名称.爵位性质(p.获取玩家爵位性质序号()) +
             "</color>\r\n爵位体系:<color=black>" + 官爵名称.爵位体系(p.获取玩家爵位体系序号()) +
             "</color>\r\n爵位等级:<color=black>" + 官爵名称.爵位等级(p.获取玩家爵位体系序号(), p.获取玩家爵位序号()) +

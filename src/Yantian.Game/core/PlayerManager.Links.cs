@@ -19,7 +19,7 @@ public sealed partial class PlayerManager
 }
 
 /// <summary>The names of a post's system and grade and of a title's kind, system and rank, by their numbers.</summary>
-public sealed record 官爵名称表(Func<int, string> 官职体系, Func<int, string> 官职, Func<int, string> 爵位性质, Func<int, string> 爵位体系, Func<int, int, string> 爵位等级)
+public sealed record 官爵名称表(Func<int, string> 官职体系, Func<int, string> 官职品级, Func<int, string> 爵位性质, Func<int, string> 爵位体系, Func<int, int, string> 爵位等级)
 {
     public static readonly 官爵名称表 空 = new(_ => "", _ => "", _ => "", _ => "", (_, _) => "");
 }

@@ -102,7 +102,7 @@ public sealed partial class PlayerManager
     /// <summary>What the player panel shows now; its texts are composed again only when one of these changes.</summary>
     面板值? 面板所示;
 
-    readonly record struct 面板值(string 姓名, string 国号, long 白银, long 铜钱, int 年龄, int 健康, int 心情, int 官职, int 身份, int 爵系, int 爵位);
+    readonly record struct 面板值(string 姓名, string 国号, long 白银, long 铜钱, int 年龄, int 健康, int 心情, int 官职序号, int 身份, int 爵系, int 爵位);
 
     /// <summary>Every frame on the main screen: the player panel follows the player record (without building ten strings a frame).</summary>
     public void 刷新UI显示()
@@ -118,7 +118,7 @@ public sealed partial class PlayerManager
         游戏主界面_年龄显示.Text = "<size=25>年龄</size>\r\n<color=black>" + 现值.年龄 + "</color>岁";
         游戏主界面_健康显示.Text = "<size=25>健康值</size>\r\n<color=black>" + 现值.健康 + "</color>";
         游戏主界面_心情显示.Text = "<size=25>心情值</size>\r\n<color=black>" + 现值.心情 + "</color>";
-        游戏主界面_官职显示.Text = "<size=25>官阶</size>\r\n<color=black>" + 官爵名称.官职(现值.官职) + "</color>";
+        游戏主界面_官职显示.Text = "<size=25>官阶</size>\r\n<color=black>" + 官爵名称.官职品级(现值.官职序号) + "</color>";
         游戏主界面_身份显示.Text = "<size=25>身份</size>\r\n<color=black>" + PlayerData.返回身份名称(现值.身份) + "</color>";
         游戏主界面_爵位显示.Text = "<size=25>爵位</size>\r\n<color=black>" + 官爵名称.爵位等级(现值.爵系, 现值.爵位) + "</color>";
     }

@@ -26,25 +26,25 @@ public sealed partial class EventManager
     /// <summary>Paid from the civil post's silver reserve; without enough the panel stays.</summary>
     void 拨款(int 白银)
     {
-        if (O.获取文官储备白银() < 白银) { G.弹出提示("府库储银不足！"); return; }
-        O.扣除文官储备白银(白银);
-        var p = PlayerData.Instance;
-        p.设置玩家政绩值(金额.加(p.获取玩家政绩值(), 1));
-        O.增加文官民心值(1);
+        var 职 = O.文职;
+        if (职.储备白银 < 白银) { G.弹出提示("府库储银不足！"); return; }
+        职.扣除储备白银(白银);
+        职.增加官职点(1);
+        职.增加人心(1);
         G.弹出提示("政绩值+1，民心+1！");
         结束任务事件();
     }
 
     void 不准()
     {
-        O.扣除文官民心值(1);
+        O.文职.扣除人心(1);
         G.弹出提示("您没有批准！民心-1");
         结束任务事件();
     }
 
     void 事件7_1()
     {
-        O.增加武官军心值(1);
+        O.武职.增加人心(1);
         G.弹出提示("军心+1！");
         结束任务事件();
     }
@@ -52,7 +52,7 @@ public sealed partial class EventManager
     void 事件7_2()
     {
         PlayerData.Instance.增加玩家铜钱(10);
-        O.扣除武官军心值(1);
+        O.武职.扣除人心(1);
         G.弹出提示("军心-1 铜钱+10");
         结束任务事件();
     }
@@ -60,16 +60,16 @@ public sealed partial class EventManager
     /// <summary>The bandits are beaten in five draws of six.</summary>
     void 事件8_1()
     {
+        var 职 = O.武职;
         if (RandomRange(抽签码.剿匪胜负, 0, 6) != 0)
         {
-            O.增加武官军心值(20);
-            var p = PlayerData.Instance;
-            p.设置玩家军功值(金额.加(p.获取玩家军功值(), 1));
+            职.增加人心(20);
+            职.增加官职点(1);
             G.弹出提示("打赢了！军心+20 军功值+1");
         }
         else
         {
-            O.扣除武官军心值(20);
+            职.扣除人心(20);
             G.弹出提示("打败了！军心-20");
         }
         结束任务事件();
@@ -77,14 +77,11 @@ public sealed partial class EventManager
 
     void 事件8_2()
     {
-        O.扣除武官军心值(5);
+        O.武职.扣除人心(5);
         G.弹出提示("军心-5");
         结束任务事件();
     }
 
-    void 结束任务事件()
-    {
-        O.刷新官职详情界面UI显示();
-        关闭随机事件();
-    }
+    /// <summary>The choice is a press: the post's window under the panel reads the new figures by itself.</summary>
+    void 结束任务事件() => 关闭随机事件();
 }

@@ -24,7 +24,6 @@ public sealed partial class GuanjueManager
     {
         P.设置玩家自动处理事务权限(true);
         P.设置玩家自动处理事务状态(true);
-        刷新官职特殊选项界面UI显示();
         G.弹出提示("您开启了自动处理事务！");
     }
 }

@@ -1,8 +1,36 @@
 namespace Yantian.Office;
 
-/// <summary>Officialdom: civil and military posts, promotion, nobility and salaries. Here its name tables, which the character screens read too.</summary>
+/// <summary>
+/// Officialdom: the civil and the military post (<see cref="官职"/>), the player's career in them
+/// (<see cref="仕途"/>), the court factions, nobility and salaries, the treasury. Each concern is a
+/// plain class; the manager holds one of each, keeps the operation names the game calls as forwards
+/// (GuanjueManager.Records.cs, .Rules.cs) and builds the screens (.Screens.cs). Here its name tables,
+/// which the character screens read too.
+/// </summary>
 public sealed partial class GuanjueManager
 {
+    public static GuanjueManager Instance { get; private set; } = null!;
+
+    public readonly 官职<文官属性> 文职 = new(官职名目.文官);
+    public readonly 官职<武官属性> 武职 = new(官职名目.武官);
+    public readonly 朝廷派系 派系 = new();
+    public readonly 仕途 仕途;
+    public readonly 爵禄 爵禄;
+    public readonly 府库 府库;
+
+    /// <summary>The grade the court factions and the treasury open at.</summary>
+    public const int 正四品 = 12;
+
+    public GuanjueManager(GameUIManager gui)
+    {
+        Instance = this;
+        仕途 = new 仕途(文职, 武职, 派系);
+        爵禄 = new 爵禄(仕途);
+        府库 = new 府库(仕途);
+        建立界面(gui);
+        登记奖励();
+    }
+
     static readonly string[] 官职名称 =
     [
         "无", "从九品", "正九品", "从八品", "正八品", "从七品", "正七品", "从六品", "正六品", "从五品",
