@@ -168,7 +168,8 @@ public class CityTests
         Assert.Equal([50L, -30, -10, 34], change.Take(4));
         Assert.All(change.Skip(3), d => Assert.Equal(34, d)); // lower bounds once the script runs out
         Assert.Equal([(1, 3), (34, 51), (1, 3), (10, 31), (1, 3), (10, 31), (1, 3), (34, 51)], g.Random.Calls.Take(8));
-        Assert.Equal(280, g.Random.Calls.Count);
+        // One direction a prefecture, then its rise or its fall: two fell, the other 138 rose.
+        Assert.Equal((140, 138, 2), (g.Random.Count(CityManager.抽签码.人口浮动方向), g.Random.Count(CityManager.抽签码.人口增加), g.Random.Count(CityManager.抽签码.人口减少)));
     }
 
     [Theory]

@@ -53,13 +53,13 @@ public sealed partial class JiazuManager
         if (t.日期月 != 9 || t.日期日 != 15) return;
         if (D.获取家族私田() > 0)
         {
-            int R = RandomRange(0, 101);
+            int R = RandomRange(抽签码.秋收灾害, 0, 101);
             if (R > 5)
             {
                 int 状态 = D.获取农田状态();
                 if (状态 == 农田状态码.耕种)
                 {
-                    int Y = RandomRange(225, 311);
+                    int Y = RandomRange(抽签码.秋收亩产, 225, 311);
                     long 产出 = 金额.乘(D.获取家族私田(), Y) ?? long.MaxValue;
                     long 税粮 = (long)(产出 * 0.03);
                     long 剩余 = 产出 - 税粮;
@@ -69,7 +69,7 @@ public sealed partial class JiazuManager
                 }
                 else if (状态 == 农田状态码.出租)
                 {
-                    int Y = RandomRange(225, 311);
+                    int Y = RandomRange(抽签码.秋收亩产, 225, 311);
                     long 分获 = 金额.截断((double)D.获取家族私田() * Y * 0.4);
                     long 税粮 = (long)(分获 * 0.03);
                     long 剩余 = 分获 - 税粮;

@@ -20,7 +20,7 @@ public sealed partial class JiazuManager
         foreach (var m in D.家族成员列表)
         {
             if (m.成员生命值 <= 0) continue;
-            if (RandomRange(0, 5) == 0) m.成员健康值 -= RandomRange(1, 3);
+            if (RandomRange(抽签码.健康降低, 0, 5) == 0) m.成员健康值 -= RandomRange(抽签码.健康降低点数, 1, 3);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed partial class JiazuManager
             if (m.成员生命值 > 0 && m.成员健康值 <= 0) m.成员生命值 -= 1;
             if (m.成员生命值 > 0) continue;
             if (m.成员生命值 < -10) continue;
-            P.扣除玩家心情值(RandomRange(10, 21));
+            P.扣除玩家心情值(RandomRange(抽签码.逝世心情, 10, 21));
             m.成员生命值 = -100;
             m.成员健康值 = 0;
             string 称谓 = 返回亲属称谓(m.成员关系序号);
@@ -90,7 +90,7 @@ public sealed partial class JiazuManager
         if (P.获取玩家铜钱() < 500) { 提示(铜钱不足提示); return; }
         P.扣除玩家铜钱(500);
         foreach (var m in D.家族成员列表)
-            if (m.成员生命值 > 0) D.增加家族成员健康值(m.成员序号, RandomRange(5, 11));
+            if (m.成员生命值 > 0) D.增加家族成员健康值(m.成员序号, RandomRange(抽签码.医治恢复, 5, 11));
         提示("诊治完成！");
         生成家族列表();
         刷新家族界面UI显示();

@@ -17,7 +17,7 @@ public sealed partial class JiazuManager
         int A = P.获取玩家年龄(), L = P.获取玩家生命值();
         // Her years are drawn around the player's own; a player with few years left still gets a
         // living wife, with one year at least.
-        迎娶(成员关系码.妻, () => RandomRange(A - 2, A + 2), () => Math.Max(1, RandomRange(L - 5, L + 8)), "家族通知：您娶了一名正妻。", "娶妻完成！");
+        迎娶(成员关系码.妻, () => RandomRange(抽签码.新妇年龄, A - 2, A + 2), () => Math.Max(1, RandomRange(抽签码.新妇寿命, L - 5, L + 8)), "家族通知：您娶了一名正妻。", "娶妻完成！");
     }
 
     public void 家族事务_纳妾()
@@ -30,7 +30,7 @@ public sealed partial class JiazuManager
     public void 家族事务_纳妾逻辑()
     {
         if (!检查房屋空位()) return;
-        迎娶(成员关系码.妾, () => RandomRange(16, 21), () => RandomRange(50, 66), "家族通知：您纳了一名妾室。", "纳妾完成！");
+        迎娶(成员关系码.妾, () => RandomRange(抽签码.新妇年龄, 16, 21), () => RandomRange(抽签码.新妇寿命, 50, 66), "家族通知：您纳了一名妾室。", "纳妾完成！");
     }
 
     /// <summary>A wife or concubine joins for 1000 文: name, then age, then years of life are drawn, in that order.</summary>
@@ -64,7 +64,7 @@ public sealed partial class JiazuManager
         if (D.家族怀孕列表.Any(h => h.怀孕者序号 == 对方)) { 提示("对方已有身孕！"); return; }
         if (P.获取玩家健康值() < 20) { 提示("您的健康值低于20！"); return; }
         P.扣除玩家健康值(2);
-        if (RandomRange(0, 5) == 0) D.新增怀孕(对方, RandomRange(待产类别码.儿子, 待产类别码.女儿 + 1));
+        if (RandomRange(抽签码.传承怀孕, 0, 5) == 0) D.新增怀孕(对方, RandomRange(抽签码.待产类别, 待产类别码.儿子, 待产类别码.女儿 + 1));
         提示("传承完成！您的健康值-2！");
     }
 
@@ -84,13 +84,13 @@ public sealed partial class JiazuManager
                 G.新增日志("家族通知：您的儿子出生啦！\r\n【您可前往“家族界面”查看！】");
                 int 序号 = D.获取家族成员序号基数();
                 string 名称 = D.返回随机男名();
-                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(80, 96), 成员关系码.子);
+                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(抽签码.新生儿寿命, 80, 96), 成员关系码.子);
             }
             else if (h.怀孕待产类别 == 待产类别码.女儿)
             {
                 int 序号 = D.获取家族成员序号基数();
                 string 名称 = D.返回随机女名();
-                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(80, 96), 成员关系码.女);
+                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(抽签码.新生儿寿命, 80, 96), 成员关系码.女);
                 G.新增日志("家族通知：您的女儿出生啦！\r\n【您可前往“家族界面”查看！】");
             }
             列表.RemoveAt(i);
@@ -132,7 +132,7 @@ public sealed partial class JiazuManager
         }
         else if (m.成员关系序号 == 成员关系码.女)
         {
-            P.增加玩家铜钱(RandomRange(10000, 15001));
+            P.增加玩家铜钱(RandomRange(抽签码.女儿聘礼, 10000, 15001));
             P.增加玩家声望值(50);
             m.成婚状态 = true;
             刷新家族成员详情UI显示();

@@ -114,8 +114,8 @@ public sealed partial class CityManager
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (RandomRange(1, 3) == 1) c.人口 += RandomRange(34, 51);
-            else c.人口 -= RandomRange(10, 31);
+            if (RandomRange(抽签码.人口浮动方向, 1, 3) == 1) c.人口 += RandomRange(抽签码.人口增加, 34, 51);
+            else c.人口 -= RandomRange(抽签码.人口减少, 10, 31);
         }
     }
 
@@ -132,17 +132,17 @@ public sealed partial class CityManager
             for (int i = 0; i < list.Count; i++)
             {
                 var c = list[i];
-                int a = RandomRange(0, 2);
-                int b = RandomRange(0, 2);
+                int a = RandomRange(抽签码.农业增长, 0, 2);
+                int b = RandomRange(抽签码.商业增长, 0, 2);
                 c.农业发展 += a;
                 c.商业发展 += b;
             }
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            c.民心值 += RandomRange(0, 2);
-            c.军心值 += RandomRange(0, 2);
-            c.治安值 += RandomRange(0, 2);
+            c.民心值 += RandomRange(抽签码.民心增长, 0, 2);
+            c.军心值 += RandomRange(抽签码.军心增长, 0, 2);
+            c.治安值 += RandomRange(抽签码.治安增长, 0, 2);
         }
     }
 }
