@@ -90,7 +90,7 @@ public class CityTests
     }
 
     [Fact]
-    public void The_list_shows_name_province_and_owner_and_is_recomposed_in_place_when_reopened()
+    public void The_list_shows_name_province_and_owner_and_keeps_its_rows_until_what_they_show_changes()
     {
         using var g = new TestGame();
         g.Host.Press("游戏界面_府县按钮");
@@ -100,12 +100,24 @@ public class CityTests
         Assert.Equal(["应天府", "南直隶", "大明"], RowTexts(Rows[8]));
         var before = Rows;
 
+        // Reopened, and a relation bought in the details over it: nothing the rows show changed, so they are the same rows.
+        g.Host.Press("府县界面_关闭按钮");
+        g.Host.Press("游戏界面_府县按钮");
+        Assert.Equal(before, Rows);
+        g.Player.增加玩家白银(40);
+        OpenDetail(g, 86);
+        g.Host.Press("府县详情_提升关系按钮");
+        g.Ui.Click(Assert.Single(g.Dialogs).确定按钮);
+        Assert.Equal(1, Cities.获取府县关系值(86));
+        Assert.Equal(before, Rows);
+
+        g.Host.Press("府县详情界面_关闭按钮");
         g.Host.Press("府县界面_关闭按钮");
         GuojiaData.Instance.国家列表.Add(new 国家属性 { 序号 = 2, 国号 = "张", 国家状态 = true });
         Cities.设置府县归属序号(86, 2);
         g.Host.Press("游戏界面_府县按钮");
-        Assert.Equal(before, Rows);
         Assert.Equal(["杭州府", "浙江布政司", "张"], RowTexts(Rows[85]));
+        Assert.Equal(140, Rows.Count);
     }
 
     [Fact]
