@@ -252,14 +252,14 @@ public sealed partial class JiazuData
     /// <summary>One 斤 a day for each living person, the player included.</summary>
     public long 获取家族粮食日耗() => 获取家族成员存活人数();
 
-    /// <summary>100 文 a guard plus the steward's wage.</summary>
-    public long 获取家族铜钱月耗() => 100 * E.侍卫人数 + E.管家类型 switch
+    /// <summary>100 文 a guard plus the steward's wage, held at the largest amount.</summary>
+    public long 获取家族铜钱月耗() => 金额.加(金额.乘(100, E.侍卫人数) ?? long.MaxValue, E.管家类型 switch
     {
         管家类型码.初级 => 200,
         管家类型码.中级 => 600,
         管家类型码.高级 => 1200,
         _ => 0,
-    };
+    });
 
     public int 获取家族房屋可容纳人数(int 数值) => 数值 switch
     {
