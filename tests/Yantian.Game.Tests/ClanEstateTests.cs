@@ -334,6 +334,8 @@ public class ClanEstateTests
         Assert.Equal([toast], g.Toasts);
         Assert.Equal((levelAfter, silverAfter), (Store.获取房屋等级(), g.Player.获取玩家白银()));
         Assert.StartsWith("房屋等级:" + JiazuData.返回房屋等级显示(levelAfter), Assets(g));
+        g.Host.Press("家族资产界面_关闭按钮");
+        g.OpenClan();
         Assert.Equal("房屋容纳人数：3人/" + Store.获取家族房屋可容纳人数(levelAfter) + "人", g.Host.Text("家族界面_容纳人数显示"));
     }
 
@@ -357,6 +359,8 @@ public class ClanEstateTests
         Assert.Equal([toast], g.Toasts);
         bool built = levelAfter == 5;
         Assert.Equal((levelAfter, 10_000_000L, built ? 0 : stateSilver), (Store.获取房屋等级(), g.Player.获取玩家白银(), realm.获取国家白银(state)));
+        g.Host.Press("家族资产界面_关闭按钮");
+        g.OpenClan();
         Assert.Equal("房屋容纳人数：3人/" + (built ? 500 : 50) + "人", g.Host.Text("家族界面_容纳人数显示"));
     }
 

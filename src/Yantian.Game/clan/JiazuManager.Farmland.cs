@@ -29,7 +29,6 @@ public sealed partial class JiazuManager
             P.扣除玩家铜钱(成本);
             D.设置农田状态(农田状态码.耕种);
             提示("农田耕种完成，请您静待秋收！");
-            刷新家族资产UI显示();
         }
         else 提示(铜钱不足提示);
     }
@@ -45,7 +44,6 @@ public sealed partial class JiazuManager
         if (!农田可决定()) return;
         D.设置农田状态(农田状态码.出租);
         提示("农田出租完成，请您静待秋收！");
-        刷新家族资产UI显示();
     }
 
     /// <summary>Every day; on 15 September the farmland yields, less the 3 % grain tax, and goes back to idle.</summary>
@@ -143,7 +141,6 @@ public sealed partial class JiazuManager
             D.设置农田托管状态(true);
             提示("您成功开启农田托管！");
         }
-        刷新家族事务UI显示();
     }
 
     /// <summary>Every day, under trusteeship: idle farmland is cultivated from the clan's purse when it can pay, else leased.</summary>
