@@ -106,7 +106,7 @@ public sealed partial class JiazuManager
     }
 
     /// <summary>The member the details show, if still in the clan.</summary>
-    static 家族成员属性? 详情成员() => D.查找家族成员(Instance.预操作家族成员号);
+    家族成员属性? 详情成员() => D.查找家族成员(预操作家族成员号);
 
     void 建立家族成员详情界面(GameUIManager gui)
     {

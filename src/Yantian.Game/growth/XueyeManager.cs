@@ -19,7 +19,7 @@ public sealed partial class XueyeManager
     /// <summary>What the points text shows.</summary>
     public static string 学业点显示() => "学业点\r\n<color=black>" + D.获取学业点() + "</color>";
 
-    /// <summary>A study row's texts: name, level, description.</summary>
+    /// <summary>A study row's level and description, marked black.</summary>
     static string 等级显示(学业属性 s) => "<color=black>" + s.等级 + "</color>";
     static string 介绍显示(学业属性 s) => "<color=black>" + s.介绍 + "</color>";
 
