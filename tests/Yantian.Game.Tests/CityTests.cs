@@ -77,6 +77,23 @@ public class CityTests
     }
 
     [Fact]
+    public void Every_draw_of_the_realms_rules_is_named_by_its_rule()
+    {
+        using var g = new TestGame();
+        g.Player.设置玩家身份序号(身份码.皇帝);
+        g.SetDate(1567, 3, 1);
+        g.Random.Named.Clear();
+        g.Random.For(CityManager.抽签码.人口浮动方向, 1, 2);
+        Cities.新增府县(141, "新府", 15, 1);
+        GuojiaData.Instance.初始化数据();
+        Cm.府县人口浮动逻辑();
+        Cm.地方数值增长逻辑();
+        string[] rules = ["府县人口", "府县兵力", "府县军心", "府县治安", "府县民心", "府县农业", "府县商业", "国家军心", "国家民心", "国家稳定",
+            "人口浮动方向", "人口增加", "人口减少", "农业增长", "商业增长", "民心增长", "军心增长", "治安增长"];
+        Assert.Equal(rules.Order(), g.Random.Named.Select(n => n.Rule.名称).Distinct().Order());
+    }
+
+    [Fact]
     public void Garrisons_floor_at_zero_and_have_no_ceiling_and_tax_names_follow_the_owner()
     {
         using var g = new TestGame();
@@ -90,7 +107,7 @@ public class CityTests
     }
 
     [Fact]
-    public void The_list_shows_name_province_and_owner_and_is_recomposed_in_place_when_reopened()
+    public void The_list_shows_name_province_and_owner_and_keeps_its_rows_until_what_they_show_changes()
     {
         using var g = new TestGame();
         g.Host.Press("游戏界面_府县按钮");
@@ -100,12 +117,24 @@ public class CityTests
         Assert.Equal(["应天府", "南直隶", "大明"], RowTexts(Rows[8]));
         var before = Rows;
 
+        // Reopened, and a relation bought in the details over it: nothing the rows show changed, so they are the same rows.
+        g.Host.Press("府县界面_关闭按钮");
+        g.Host.Press("游戏界面_府县按钮");
+        Assert.Equal(before, Rows);
+        g.Player.增加玩家白银(40);
+        OpenDetail(g, 86);
+        g.Host.Press("府县详情_提升关系按钮");
+        g.Ui.Click(Assert.Single(g.Dialogs).确定按钮);
+        Assert.Equal(1, Cities.获取府县关系值(86));
+        Assert.Equal(before, Rows);
+
+        g.Host.Press("府县详情界面_关闭按钮");
         g.Host.Press("府县界面_关闭按钮");
         GuojiaData.Instance.国家列表.Add(new 国家属性 { 序号 = 2, 国号 = "张", 国家状态 = true });
         Cities.设置府县归属序号(86, 2);
         g.Host.Press("游戏界面_府县按钮");
-        Assert.Equal(before, Rows);
         Assert.Equal(["杭州府", "浙江布政司", "张"], RowTexts(Rows[85]));
+        Assert.Equal(140, Rows.Count);
     }
 
     [Fact]
@@ -144,6 +173,33 @@ public class CityTests
         Assert.Equal((100, 60L, 10), (Cities.获取府县关系值(12), g.Player.获取玩家白银(), g.Player.获取玩家声望值()));
     }
 
+    [Theory]
+    [InlineData(false, "关系值", "1")]         // a relation bought in the details
+    [InlineData(true, "人口", "300050人")]    // the details opened again after a day's drift
+    public void The_details_show_the_prefecture_as_it_stands(bool turn, string field, string shown)
+    {
+        using var g = new TestGame();
+        g.Player.增加玩家白银(40);
+        OpenDetail(g, 1);
+        string read() => g.Host.Text("府县详情_内容显示_" + field);
+        string before = read();
+        if (turn)
+        {
+            g.Random.For(CityManager.抽签码.人口浮动方向, 1).For(CityManager.抽签码.人口增加, 50);
+            g.Host.Press("府县详情界面_关闭按钮");
+            g.Host.Press("府县界面_关闭按钮");
+            g.Host.Press("游戏界面_完成回合按钮");
+            OpenDetail(g, 1);
+        }
+        else
+        {
+            g.Host.Press("府县详情_提升关系按钮");
+            g.Ui.Click(Assert.Single(g.Dialogs).确定按钮);
+        }
+        Assert.NotEqual(shown, before);
+        Assert.Equal(shown, read());
+    }
+
     [Fact]
     public void Relations_need_40_silver()
     {
@@ -168,7 +224,8 @@ public class CityTests
         Assert.Equal([50L, -30, -10, 34], change.Take(4));
         Assert.All(change.Skip(3), d => Assert.Equal(34, d)); // lower bounds once the script runs out
         Assert.Equal([(1, 3), (34, 51), (1, 3), (10, 31), (1, 3), (10, 31), (1, 3), (34, 51)], g.Random.Calls.Take(8));
-        Assert.Equal(280, g.Random.Calls.Count);
+        // One direction a prefecture, then its rise or its fall: two fell, the other 138 rose.
+        Assert.Equal((140, 138, 2), (g.Random.Count(CityManager.抽签码.人口浮动方向), g.Random.Count(CityManager.抽签码.人口增加), g.Random.Count(CityManager.抽签码.人口减少)));
     }
 
     [Theory]

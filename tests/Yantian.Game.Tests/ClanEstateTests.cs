@@ -207,6 +207,30 @@ public class ClanEstateTests
         Assert.Equal(long.MaxValue, Store.获取家族粮食());
     }
 
+    [Fact]
+    public void Land_too_vast_to_pay_for_is_refused_and_the_steward_leases_it()
+    {
+        using var g = new TestGame();
+        long land = long.MaxValue / 10;   // 35 文 a 亩 is past 64 bits
+        Store.增加家族私田(land);
+        g.Player.增加玩家铜钱(long.MaxValue);
+        Store.增加家族铜钱(long.MaxValue);
+        g.OpenAssets();
+        g.Host.Press("家族资产_农田耕种按钮");
+        Assert.Equal("您确定要耕种农田吗？您将盈亏自负，种田成本为:35文/亩，您需花费铜钱<color=black>" + long.MaxValue + "</color>文！", g.Confirm());
+        Assert.Equal(["您的铜钱不足！"], g.Toasts);
+        Assert.Equal((long.MaxValue, 0), (g.Player.获取玩家铜钱(), Store.获取农田状态()));
+
+        Store.设置家族管家类型(2);
+        Store.设置农田托管状态(true);
+        Store.增加家族侍卫(long.MaxValue);   // wages of 100 a guard held at the largest amount, not wrapped
+        Assert.Equal(long.MaxValue, Store.获取家族铜钱月耗());
+        g.SetDate(1567, 3, 2);
+        Day();
+        Assert.Equal((2, long.MaxValue), (Store.获取农田状态(), Store.获取家族铜钱()));
+        Assert.EndsWith("\r\n家族通知：由于家族储钱不足，您的管家为您选择了出租农田。", g.LogText);
+    }
+
     [Theory]
     [InlineData(10L, 1, 5, true)]
     [InlineData(10L, 2, 0, true)]
@@ -310,6 +334,8 @@ public class ClanEstateTests
         Assert.Equal([toast], g.Toasts);
         Assert.Equal((levelAfter, silverAfter), (Store.获取房屋等级(), g.Player.获取玩家白银()));
         Assert.StartsWith("房屋等级:" + JiazuData.返回房屋等级显示(levelAfter), Assets(g));
+        g.Host.Press("家族资产界面_关闭按钮");
+        g.OpenClan();
         Assert.Equal("房屋容纳人数：3人/" + Store.获取家族房屋可容纳人数(levelAfter) + "人", g.Host.Text("家族界面_容纳人数显示"));
     }
 
@@ -333,6 +359,8 @@ public class ClanEstateTests
         Assert.Equal([toast], g.Toasts);
         bool built = levelAfter == 5;
         Assert.Equal((levelAfter, 10_000_000L, built ? 0 : stateSilver), (Store.获取房屋等级(), g.Player.获取玩家白银(), realm.获取国家白银(state)));
+        g.Host.Press("家族资产界面_关闭按钮");
+        g.OpenClan();
         Assert.Equal("房屋容纳人数：3人/" + (built ? 500 : 50) + "人", g.Host.Text("家族界面_容纳人数显示"));
     }
 

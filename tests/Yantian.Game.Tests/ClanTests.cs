@@ -1,3 +1,5 @@
+using static Yantian.Tests.ClanPlay;
+
 namespace Yantian.Tests;
 
 /// <summary>Acting on the clan as a player does, and setting up households for the rules to meet.</summary>
@@ -207,6 +209,36 @@ public class ClanStoreTests
         Assert.Equal(("", "", 0, 0, 0, false, false), (c.获取家族成员姓氏(99), c.获取家族成员名称(99), c.获取家族成员生命值(99), c.获取家族成员健康值(99), c.获取家族成员关系序号(99), c.获取家族成员成婚状态(99), c.获取家族成员是否存活(99)));
     }
 
+    [Fact]
+    public void Every_draw_of_the_clans_rules_is_named_by_its_rule()
+    {
+        using var g = new TestGame();
+        int wife = Add(3), daughter = Add(6, age: 16);
+        Store.增加家族私田(10);
+        Store.设置农田状态(农田状态码.耕种);
+        Store.设置房屋等级(3);
+        g.Random.Named.Clear();
+        g.Random.For(JiazuManager.抽签码.传承怀孕, 0).For(JiazuManager.抽签码.健康降低, 0).For(JiazuManager.抽签码.秋收灾害, 50);
+
+        Store.初始化游戏家族成员();
+        Store.返回随机男名();
+        Jm.家族事务_纳妾逻辑();
+        Jm.家族操作_传承逻辑(wife);
+        Store.家族怀孕列表[0].怀孕待产天数 = 1;
+        Jm.怀孕生产逻辑();
+        Jm.家族成员详情_婚配逻辑(daughter);
+        Jm.家族成员健康降低逻辑();
+        Jm.家族事务_医治逻辑();
+        Member(wife).成员生命值 = 0;
+        Jm.家族成员存活逻辑();
+        g.SetDate(1567, 9, 15);
+        Jm.家族农田秋收逻辑();
+
+        string[] rules = ["双亲名字", "双亲年龄", "双亲寿命", "随机姓氏", "随机男名", "随机女名", "新妇年龄", "新妇寿命", "传承怀孕", "待产类别",
+            "待产天数", "新生儿寿命", "女儿聘礼", "健康降低", "健康降低点数", "医治恢复", "逝世心情", "秋收灾害", "秋收亩产"];
+        Assert.Equal(rules.Order(), g.Random.Named.Select(n => n.Rule.名称).Distinct().Order());
+    }
+
     [Theory]
     [InlineData(0, 100, "已逝")]
     [InlineData(-100, 0, "已逝")]
@@ -253,5 +285,78 @@ public class ClanStoreTests
         Assert.Equal((1, 1800L), (ClanPlay.Store.获取房屋等级(), ClanPlay.Store.获取家族粮食()));
         g.OpenAssets();
         Assert.StartsWith("房屋等级:草房", g.Host.Text("家族资产_资产显示"));
+    }
+}
+
+/// <summary>
+/// Each clan window shows what it is about as it stands: after a confirmed change made in it (or in
+/// a window over it), and when it opens again after a turn, with no refresh called by the rules.
+/// </summary>
+public class ClanBindingTests
+{
+    static void Turn(TestGame g) => g.Host.Press("游戏界面_完成回合按钮");
+
+    static void Reopen(TestGame g, string window, Action<TestGame> open)
+    {
+        g.Host.Press(window + "_关闭按钮");
+        Turn(g);
+        open(g);
+    }
+
+    // What is set up, how the window is opened, what changes, what is read and what it then reads.
+    static readonly Dictionary<string, (Action<TestGame> Setup, Action<TestGame> Open, Action<TestGame> Change, Func<TestGame, string> Read, string Shown)> Cases = new()
+    {
+        ["the list under the affairs after the physician"] = (
+            g => Member(2).成员健康值 = 40, g => g.OpenAffairs(),
+            g => { g.Host.Press("家族事务_医治按钮"); g.Random.For(JiazuManager.抽签码.医治恢复, 5, 6); g.Confirm(); },
+            g => string.Join(" ", Rows.Select(r => RowTexts(r)[2])), "100 46"),
+        ["the capacity under the details after an expulsion"] = (
+            g => Add(4), g => g.OpenMember(3),
+            g => { g.Host.Press("家族成员详情_驱逐按钮"); g.Confirm(); },
+            g => g.Host.Text("家族界面_容纳人数显示"), "房屋容纳人数：3人/5人"),
+        ["the details and the list after a rename"] = (
+            _ => { }, g => g.OpenMember(2),
+            g => { g.Host.Press("家族成员详情_更名按钮"); g.Host.Type("家族更名_名称输入框", "素娥"); g.Host.Press("家族更名_更名按钮"); g.Confirm(); },
+            g => g.Host.Text("家族成员详情_姓名显示") + " " + RowTexts(Rows[1])[0], "赵素娥 赵素娥"),
+        ["the details after a son's marriage"] = (
+            g => { Add(5, age: 16); g.Player.增加玩家铜钱(10000); }, g => g.OpenMember(3),
+            g => { g.Host.Press("家族成员详情_婚配按钮"); g.Confirm(); },
+            g => g.Host.Text("家族成员详情_信息显示_成婚状态"), "已婚"),
+        ["the affairs after trusteeship"] = (
+            g => { Store.设置家族管家类型(2); Store.增加家族私田(10); }, g => g.OpenAffairs(),
+            g => { g.Host.Press("家族事务_农田托管按钮"); g.Confirm(); },
+            g => g.Host.Text("家族事务_信息显示"), "农田托管状态：已托管"),
+        ["the ledger after a deposit"] = (
+            _ => { }, g => g.OpenAssets(),
+            g => { g.Host.Type("家族资产_数额输入框", "100"); g.Host.Press("家族资产_存入铜钱按钮"); g.Confirm(); },
+            g => g.Host.Text("家族资产_资产显示_家族储钱"), "100文"),
+        ["the ledger after the house is raised"] = (
+            g => g.Player.增加玩家白银(5), g => g.OpenAssets(),
+            g => { g.Host.Press("家族资产_房屋升级按钮"); g.Confirm(); },
+            g => g.Host.Text("家族资产_资产显示_房屋等级"), "砖房"),
+        ["the ledger opened after a day's meals"] = (
+            _ => { }, g => g.OpenAssets(),
+            g => Reopen(g, "家族资产界面", ClanPlay.OpenAssets),
+            g => g.Host.Text("家族资产_资产显示_家族储粮"), "1797斤"),
+        ["the list opened after a birth"] = (
+            g => Store.家族怀孕列表.Add(new 家族怀孕属性 { 怀孕者序号 = Add(3), 怀孕待产类别 = 待产类别码.儿子, 怀孕待产天数 = 1 }), g => g.OpenClan(),
+            g => Reopen(g, "家族界面", ClanPlay.OpenClan),
+            g => string.Join(" ", Rows.Select(r => RowTexts(r)[3])), "父 母 妻 子"),
+    };
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_window_shows_the_state_it_is_about_without_a_refresh(string name)
+    {
+        var (setup, open, change, read, shown) = Cases[name];
+        using var g = new TestGame();
+        setup(g);
+        open(g);
+        string before = read(g);
+        change(g);
+        Assert.NotEqual(before, shown);
+        Assert.Equal(shown, read(g));
     }
 }

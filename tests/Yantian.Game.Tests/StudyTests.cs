@@ -45,6 +45,26 @@ public class StudyTests
     }
 
     [Theory]
+    [InlineData(false, "学业点\r\n0")]   // the study confirmed, the window still open
+    [InlineData(true, "学业点\r\n1")]    // opened again after the turn into the first of the month
+    public void The_window_shows_the_point_and_the_levels_as_they_stand(bool turn, string points)
+    {
+        using var g = new TestGame();
+        g.SetDate(1567, 2, 28);
+        OpenStudies(g);
+        g.Ui.Click(Row(6));
+        g.Ui.Click(Assert.Single(g.Dialogs).确定按钮);
+        if (turn)
+        {
+            g.Host.Press("学业界面_关闭按钮");
+            g.Host.Press("游戏界面_完成回合按钮");
+            Assert.Equal("1567-3-1", g.Date);
+            OpenStudies(g);
+        }
+        Assert.Equal((points, "1"), (g.Host.Text("学业界面_学业点显示"), Row(6).Children.OfType<TextView>().ElementAt(1).PlainText));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]
     public void The_first_of_the_month_sets_the_point_to_1_whether_or_not_it_was_used(int points, int expected)

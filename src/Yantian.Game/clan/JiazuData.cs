@@ -131,16 +131,16 @@ public sealed partial class JiazuData
     {
         var p = PlayerData.Instance;
         int 父序号 = 获取家族成员序号基数();
-        string 父名 = 男名库[RandomRange(0, 男名库.Length)];
-        int 父年龄 = p.获取玩家年龄() + RandomRange(19, 24);
-        int 父生命 = RandomRange(30, 65);
+        string 父名 = 男名库[RandomRange(JiazuManager.抽签码.双亲名字, 0, 男名库.Length)];
+        int 父年龄 = p.获取玩家年龄() + RandomRange(JiazuManager.抽签码.双亲年龄, 19, 24);
+        int 父生命 = RandomRange(JiazuManager.抽签码.双亲寿命, 30, 65);
         新增家族成员(父序号, p.获取玩家姓氏(), 父名, 父年龄, 100, 父生命, 成员关系码.父);
 
         int 母序号 = 获取家族成员序号基数();
-        string 母姓 = 姓氏库[RandomRange(0, 姓氏库.Length)];
-        string 母名 = 女名库[RandomRange(0, 女名库.Length)];
-        int 母年龄 = p.获取玩家年龄() + RandomRange(19, 24);
-        int 母生命 = RandomRange(30, 65);
+        string 母姓 = 姓氏库[RandomRange(JiazuManager.抽签码.双亲名字, 0, 姓氏库.Length)];
+        string 母名 = 女名库[RandomRange(JiazuManager.抽签码.双亲名字, 0, 女名库.Length)];
+        int 母年龄 = p.获取玩家年龄() + RandomRange(JiazuManager.抽签码.双亲年龄, 19, 24);
+        int 母生命 = RandomRange(JiazuManager.抽签码.双亲寿命, 30, 65);
         新增家族成员(母序号, 母姓, 母名, 母年龄, 100, 母生命, 成员关系码.母);
     }
 
@@ -161,12 +161,12 @@ public sealed partial class JiazuData
 
     /// <summary>A pregnancy of 290 to 320 days.</summary>
     public void 新增怀孕(int 怀孕者序号, int 待产类别) =>
-        家族怀孕列表.Add(new 家族怀孕属性 { 怀孕者序号 = 怀孕者序号, 怀孕待产类别 = 待产类别, 怀孕待产天数 = RandomRange(290, 321) });
+        家族怀孕列表.Add(new 家族怀孕属性 { 怀孕者序号 = 怀孕者序号, 怀孕待产类别 = 待产类别, 怀孕待产天数 = RandomRange(JiazuManager.抽签码.待产天数, 290, 321) });
 
     // The last entry of each pool is never drawn here: the bound is the pool's length less one.
-    public string 返回随机姓氏() => 姓氏库[RandomRange(0, 姓氏库.Length - 1)];
-    public string 返回随机男名() => 男名库[RandomRange(0, 男名库.Length - 1)];
-    public string 返回随机女名() => 女名库[RandomRange(0, 女名库.Length - 1)];
+    public string 返回随机姓氏() => 姓氏库[RandomRange(JiazuManager.抽签码.随机姓氏, 0, 姓氏库.Length - 1)];
+    public string 返回随机男名() => 男名库[RandomRange(JiazuManager.抽签码.随机男名, 0, 男名库.Length - 1)];
+    public string 返回随机女名() => 女名库[RandomRange(JiazuManager.抽签码.随机女名, 0, 女名库.Length - 1)];
 
     // ---- members -------------------------------------------------------------------------
 
@@ -252,14 +252,14 @@ public sealed partial class JiazuData
     /// <summary>One 斤 a day for each living person, the player included.</summary>
     public long 获取家族粮食日耗() => 获取家族成员存活人数();
 
-    /// <summary>100 文 a guard plus the steward's wage.</summary>
-    public long 获取家族铜钱月耗() => 100 * E.侍卫人数 + E.管家类型 switch
+    /// <summary>100 文 a guard plus the steward's wage, held at the largest amount.</summary>
+    public long 获取家族铜钱月耗() => 金额.加(金额.乘(100, E.侍卫人数) ?? long.MaxValue, E.管家类型 switch
     {
         管家类型码.初级 => 200,
         管家类型码.中级 => 600,
         管家类型码.高级 => 1200,
         _ => 0,
-    };
+    });
 
     public int 获取家族房屋可容纳人数(int 数值) => 数值 switch
     {

@@ -5,6 +5,9 @@ public sealed partial class JiazuManager
 {
     public const long 耕种成本 = 35;
 
+    /// <summary>35 文 a 亩 of the clan's land; null when it is past any purse (too much to pay).</summary>
+    static long? 耕种总成本() => 金额.乘(耕种成本, D.获取家族私田());
+
     static bool 农田可决定()
     {
         if (D.获取家族私田() <= 0) { 提示("您并未拥有农田！"); return false; }
@@ -15,19 +18,17 @@ public sealed partial class JiazuManager
     public void 家族资产_农田耕种()
     {
         if (!农田可决定()) return;
-        确认("您确定要耕种农田吗？您将盈亏自负，种田成本为:35文/亩，您需花费铜钱<color=black>" + 耕种成本 * D.获取家族私田() + "</color>文！", 家族资产_农田耕种逻辑);
+        确认("您确定要耕种农田吗？您将盈亏自负，种田成本为:35文/亩，您需花费铜钱<color=black>" + (耕种总成本() ?? long.MaxValue) + "</color>文！", 家族资产_农田耕种逻辑);
     }
 
     public void 家族资产_农田耕种逻辑()
     {
         if (!农田可决定()) return;
-        long 成本 = 耕种成本 * D.获取家族私田();
-        if (P.获取玩家铜钱() >= 成本)
+        if (耕种总成本() is { } 成本 && P.获取玩家铜钱() >= 成本)
         {
             P.扣除玩家铜钱(成本);
             D.设置农田状态(农田状态码.耕种);
             提示("农田耕种完成，请您静待秋收！");
-            刷新家族资产UI显示();
         }
         else 提示(铜钱不足提示);
     }
@@ -43,7 +44,6 @@ public sealed partial class JiazuManager
         if (!农田可决定()) return;
         D.设置农田状态(农田状态码.出租);
         提示("农田出租完成，请您静待秋收！");
-        刷新家族资产UI显示();
     }
 
     /// <summary>Every day; on 15 September the farmland yields, less the 3 % grain tax, and goes back to idle.</summary>
@@ -53,26 +53,26 @@ public sealed partial class JiazuManager
         if (t.日期月 != 9 || t.日期日 != 15) return;
         if (D.获取家族私田() > 0)
         {
-            int R = RandomRange(0, 101);
+            int R = RandomRange(抽签码.秋收灾害, 0, 101);
             if (R > 5)
             {
                 int 状态 = D.获取农田状态();
                 if (状态 == 农田状态码.耕种)
                 {
-                    int Y = RandomRange(225, 311);
+                    int Y = RandomRange(抽签码.秋收亩产, 225, 311);
                     long 产出 = 金额.乘(D.获取家族私田(), Y) ?? long.MaxValue;
-                    long 税粮 = (long)(产出 * 0.03);
-                    long 剩余 = 产出 - 税粮;
+                    long 税粮 = 金额.截断(产出 * 0.03);
+                    long 剩余 = 金额.减(产出, 税粮);
                     GuojiaData.Instance.增加国家粮食(P.获取玩家国家序号(), 税粮);
                     D.增加家族粮食(剩余);
                     G.新增日志("农田通知：您的农田现已丰收！\r\n粮食产出:<color=black>" + 产出 + "</color>斤\r\n税粮缴纳(3%):<color=black>" + 税粮 + "</color>斤\r\n粮食剩余:<color=black>" + 剩余 + "</color>斤");
                 }
                 else if (状态 == 农田状态码.出租)
                 {
-                    int Y = RandomRange(225, 311);
+                    int Y = RandomRange(抽签码.秋收亩产, 225, 311);
                     long 分获 = 金额.截断((double)D.获取家族私田() * Y * 0.4);
-                    long 税粮 = (long)(分获 * 0.03);
-                    long 剩余 = 分获 - 税粮;
+                    long 税粮 = 金额.截断(分获 * 0.03);
+                    long 剩余 = 金额.减(分获, 税粮);
                     GuojiaData.Instance.增加国家粮食(P.获取玩家国家序号(), 税粮);
                     D.增加家族粮食(剩余);
                     G.新增日志("农田通知：您的农田现已丰收！由于您将农田出租，仅能分获40%的粮食！\r\n分获粮食:<color=black>" + 分获 + "</color>斤\r\n税粮缴纳(3%):<color=black>" + 税粮 + "</color>斤\r\n粮食剩余:<color=black>" + 剩余 + "</color>斤");
@@ -141,7 +141,6 @@ public sealed partial class JiazuManager
             D.设置农田托管状态(true);
             提示("您成功开启农田托管！");
         }
-        刷新家族事务UI显示();
     }
 
     /// <summary>Every day, under trusteeship: idle farmland is cultivated from the clan's purse when it can pay, else leased.</summary>
@@ -154,8 +153,7 @@ public sealed partial class JiazuManager
             return;
         }
         if (D.获取农田状态() != 农田状态码.闲置) return;
-        long 成本 = 耕种成本 * D.获取家族私田();
-        if (D.获取家族铜钱() < 成本)
+        if (耕种总成本() is not { } 成本 || D.获取家族铜钱() < 成本)
         {
             D.设置农田状态(农田状态码.出租);
             G.新增日志("家族通知：由于家族储钱不足，您的管家为您选择了出租农田。");

@@ -49,7 +49,5 @@ public sealed partial class JiazuManager
         }
         else return;
         提示(消息);
-        刷新家族资产UI显示();
-        刷新家族界面UI显示();
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class JiazuManager
         foreach (var m in D.家族成员列表)
         {
             if (m.成员生命值 <= 0) continue;
-            if (RandomRange(0, 5) == 0) m.成员健康值 -= RandomRange(1, 3);
+            if (RandomRange(抽签码.健康降低, 0, 5) == 0) m.成员健康值 -= RandomRange(抽签码.健康降低点数, 1, 3);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed partial class JiazuManager
             if (m.成员生命值 > 0 && m.成员健康值 <= 0) m.成员生命值 -= 1;
             if (m.成员生命值 > 0) continue;
             if (m.成员生命值 < -10) continue;
-            P.扣除玩家心情值(RandomRange(10, 21));
+            P.扣除玩家心情值(RandomRange(抽签码.逝世心情, 10, 21));
             m.成员生命值 = -100;
             m.成员健康值 = 0;
             string 称谓 = 返回亲属称谓(m.成员关系序号);
@@ -57,29 +57,16 @@ public sealed partial class JiazuManager
         }
     }
 
-    public void 家族更名_更名()
+    /// <summary>The member's new name for 100 文, the surname kept; whether it was given.</summary>
+    public bool 家族更名_更名逻辑(int 成员号, string 新名)
     {
-        预操作家族成员号 = G.统一序号;
-        int 成员号 = 预操作家族成员号;
-        string 新名 = 家族更名_名称输入框.Text;
-        if (string.IsNullOrWhiteSpace(新名)) { 提示("请输入名称！"); return; }
-        // The question names a member and a name: OK renames exactly those, whatever is typed or picked meanwhile.
-        确认("您确定要更改名称吗？更改后其姓名为<color=black>" + RichText.Escape(D.获取家族成员姓氏(成员号) + 新名) + "</color>，这将花费铜钱<color=black>100</color>文！",
-            () => 家族更名_更名逻辑(成员号, 新名));
-    }
-
-    public void 家族更名_更名逻辑(int 成员号, string 新名)
-    {
-        if (string.IsNullOrWhiteSpace(新名)) { 提示("请输入名称！"); return; }
-        if (!D.家族成员列表.Any(m => m.成员序号 == 成员号)) return; // gone since the question was asked
-        if (P.获取玩家铜钱() < 100) { 提示(铜钱不足提示); return; }
+        if (string.IsNullOrWhiteSpace(新名)) { 提示("请输入名称！"); return false; }
+        if (!D.家族成员列表.Any(m => m.成员序号 == 成员号)) return false; // gone since the question was asked
+        if (P.获取玩家铜钱() < 100) { 提示(铜钱不足提示); return false; }
         P.扣除玩家铜钱(100);
         D.设置家族成员名称(成员号, 新名);
         提示("更名完成！");
-        刷新家族成员详情UI显示();
-        控制家族更名界面显示();
-        生成家族列表();
-        刷新家族界面UI显示();
+        return true;
     }
 
     public void 家族事务_医治() =>
@@ -90,10 +77,8 @@ public sealed partial class JiazuManager
         if (P.获取玩家铜钱() < 500) { 提示(铜钱不足提示); return; }
         P.扣除玩家铜钱(500);
         foreach (var m in D.家族成员列表)
-            if (m.成员生命值 > 0) D.增加家族成员健康值(m.成员序号, RandomRange(5, 11));
+            if (m.成员生命值 > 0) D.增加家族成员健康值(m.成员序号, RandomRange(抽签码.医治恢复, 5, 11));
         提示("诊治完成！");
-        生成家族列表();
-        刷新家族界面UI显示();
     }
 
     public void 家族事务_删除已逝成员() => 确认("您确定要隐藏部分已逝成员吗？", 家族事务_删除已逝成员逻辑);
@@ -103,36 +88,24 @@ public sealed partial class JiazuManager
     {
         bool 有正妻 = 有在世正妻();
         D.家族成员列表.RemoveAll(m => m.成员生命值 < 0 && (m.成员关系序号 is 成员关系码.妾 or 成员关系码.子 or 成员关系码.女 || m.成员关系序号 == 成员关系码.妻 && 有正妻));
-        生成家族列表();
-        刷新家族界面UI显示();
         提示("隐藏完成！");
     }
 
-    public void 家族成员详情_驱逐() => 确认("您确定要将其驱逐吗？", 家族成员详情_驱逐逻辑);
-
-    public void 家族成员详情_驱逐逻辑()
+    /// <summary>A concubine leaves the clan; a wife cannot be sent away.</summary>
+    public void 家族成员详情_驱逐逻辑(int 成员号)
     {
-        预操作家族成员号 = G.统一序号;
-        if (D.查找家族成员(预操作家族成员号) is not { } m) return;
+        if (D.查找家族成员(成员号) is not { } m) return;
         if (m.成员关系序号 == 成员关系码.妻) { 提示("不可驱逐正妻！"); return; }
         if (m.成员关系序号 != 成员关系码.妾) return;
         D.家族成员列表.Remove(m);
         提示("驱逐完成！");
-        家族成员详情界面.Hide();
-        刷新家族界面UI显示();
-        生成家族列表();
     }
 
-    public void 家族成员详情_过继() => 确认("您确定要将其过继吗？", 家族成员详情_过继逻辑);
-
-    public void 家族成员详情_过继逻辑()
+    /// <summary>A child given to another family, for good.</summary>
+    public void 家族成员详情_过继逻辑(int 成员号)
     {
-        预操作家族成员号 = G.统一序号;
-        if (D.查找家族成员(预操作家族成员号) is not { } m) return;
+        if (D.查找家族成员(成员号) is not { } m) return;
         D.家族成员列表.Remove(m);
         提示("过继完成！");
-        家族成员详情界面.Hide();
-        刷新家族界面UI显示();
-        生成家族列表();
     }
 }

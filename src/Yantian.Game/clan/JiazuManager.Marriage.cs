@@ -3,40 +3,43 @@ namespace Yantian.Clan;
 /// <summary>Marriage, concubinage, the lineage action, pregnancies and births.</summary>
 public sealed partial class JiazuManager
 {
-    public void 家族事务_娶妻()
+    /// <summary>Whether a wife may be asked for: room in the house and no living wife; refused with a toast.</summary>
+    public bool 可娶妻()
     {
-        if (!检查房屋空位()) return;
-        if (有在世正妻()) { 提示("您已经有正妻了！"); return; }
-        确认("您确定要花费铜钱<color=black>1000</color>文用于娶妻吗？", 家族事务_娶妻逻辑);
+        if (!检查房屋空位()) return false;
+        if (有在世正妻()) { 提示("您已经有正妻了！"); return false; }
+        return true;
     }
 
-    public void 家族事务_娶妻逻辑()
+    /// <summary>A wife joins for 1000 文, her years drawn around the player's own; whether she came.</summary>
+    public bool 家族事务_娶妻逻辑()
     {
-        if (!检查房屋空位()) return;
-        if (有在世正妻()) { 提示("您已经有正妻了！"); return; }
+        if (!可娶妻()) return false;
         int A = P.获取玩家年龄(), L = P.获取玩家生命值();
-        // Her years are drawn around the player's own; a player with few years left still gets a
-        // living wife, with one year at least.
-        迎娶(成员关系码.妻, () => RandomRange(A - 2, A + 2), () => Math.Max(1, RandomRange(L - 5, L + 8)), "家族通知：您娶了一名正妻。", "娶妻完成！");
+        // A player with few years left still gets a living wife, with one year at least.
+        return 迎娶(成员关系码.妻, () => RandomRange(抽签码.新妇年龄, A - 2, A + 2), () => Math.Max(1, RandomRange(抽签码.新妇寿命, L - 5, L + 8)),
+            "家族通知：您娶了一名正妻。", "娶妻完成！");
     }
 
-    public void 家族事务_纳妾()
+    /// <summary>Whether a concubine may be asked for: room in the house and a wife, living or not; refused with a toast.</summary>
+    public bool 可纳妾()
     {
-        if (!检查房屋空位()) return;
-        if (!D.家族成员列表.Any(m => m.成员关系序号 == 成员关系码.妻)) { 提示("您还没有正妻！"); return; }
-        确认("您确定要花费铜钱<color=black>1000</color>文用于纳妾吗？", 家族事务_纳妾逻辑);
+        if (!检查房屋空位()) return false;
+        if (!D.家族成员列表.Any(m => m.成员关系序号 == 成员关系码.妻)) { 提示("您还没有正妻！"); return false; }
+        return true;
     }
 
-    public void 家族事务_纳妾逻辑()
+    /// <summary>A concubine of 16 to 20 joins for 1000 文; whether she came.</summary>
+    public bool 家族事务_纳妾逻辑()
     {
-        if (!检查房屋空位()) return;
-        迎娶(成员关系码.妾, () => RandomRange(16, 21), () => RandomRange(50, 66), "家族通知：您纳了一名妾室。", "纳妾完成！");
+        if (!检查房屋空位()) return false;
+        return 迎娶(成员关系码.妾, () => RandomRange(抽签码.新妇年龄, 16, 21), () => RandomRange(抽签码.新妇寿命, 50, 66), "家族通知：您纳了一名妾室。", "纳妾完成！");
     }
 
     /// <summary>A wife or concubine joins for 1000 文: name, then age, then years of life are drawn, in that order.</summary>
-    void 迎娶(int 关系, Func<int> 年龄, Func<int> 生命, string 日志, string 完成)
+    bool 迎娶(int 关系, Func<int> 年龄, Func<int> 生命, string 日志, string 完成)
     {
-        if (P.获取玩家铜钱() < 1000) { 提示(铜钱不足提示); return; }
+        if (P.获取玩家铜钱() < 1000) { 提示(铜钱不足提示); return false; }
         P.扣除玩家铜钱(1000);
         int 序号 = D.获取家族成员序号基数();
         string 姓氏 = D.返回随机姓氏();
@@ -46,25 +49,24 @@ public sealed partial class JiazuManager
         D.新增家族成员(序号, 姓氏, 名称, 岁, 100, 寿, 关系);
         G.新增日志(日志);
         提示(完成);
-        // The affairs panel, from which the choice was made, closes, and so does the clan screen.
-        控制家族事务界面显示();
-        控制家族界面显示();
+        return true;
     }
 
     /// <summary>The lineage action with the wife or concubine shown in the details.</summary>
     public void 家族操作_传承()
     {
         if (!检查房屋空位()) return;
-        确认("您确定要传承吗？\r\n【有概率使其怀孕，您的健康值将降低2点】", 家族操作_传承逻辑);
+        int 对方 = 预操作家族成员号;
+        确认("您确定要传承吗？\r\n【有概率使其怀孕，您的健康值将降低2点】", () => 家族操作_传承逻辑(对方));
     }
 
-    public void 家族操作_传承逻辑()
+    /// <summary>Two health for one chance in five that <paramref name="对方"/> conceives a son or a daughter.</summary>
+    public void 家族操作_传承逻辑(int 对方)
     {
-        int 对方 = 预操作家族成员号;
         if (D.家族怀孕列表.Any(h => h.怀孕者序号 == 对方)) { 提示("对方已有身孕！"); return; }
         if (P.获取玩家健康值() < 20) { 提示("您的健康值低于20！"); return; }
         P.扣除玩家健康值(2);
-        if (RandomRange(0, 5) == 0) D.新增怀孕(对方, RandomRange(待产类别码.儿子, 待产类别码.女儿 + 1));
+        if (RandomRange(抽签码.传承怀孕, 0, 5) == 0) D.新增怀孕(对方, RandomRange(抽签码.待产类别, 待产类别码.儿子, 待产类别码.女儿 + 1));
         提示("传承完成！您的健康值-2！");
     }
 
@@ -84,13 +86,13 @@ public sealed partial class JiazuManager
                 G.新增日志("家族通知：您的儿子出生啦！\r\n【您可前往“家族界面”查看！】");
                 int 序号 = D.获取家族成员序号基数();
                 string 名称 = D.返回随机男名();
-                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(80, 96), 成员关系码.子);
+                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(抽签码.新生儿寿命, 80, 96), 成员关系码.子);
             }
             else if (h.怀孕待产类别 == 待产类别码.女儿)
             {
                 int 序号 = D.获取家族成员序号基数();
                 string 名称 = D.返回随机女名();
-                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(80, 96), 成员关系码.女);
+                D.新增家族成员(序号, P.获取玩家姓氏(), 名称, 0, 100, RandomRange(抽签码.新生儿寿命, 80, 96), 成员关系码.女);
                 G.新增日志("家族通知：您的女儿出生啦！\r\n【您可前往“家族界面”查看！】");
             }
             列表.RemoveAt(i);
@@ -104,43 +106,36 @@ public sealed partial class JiazuManager
             if (m.成员生命值 > 0 && m.成婚状态) m.成婚年数 += 1;
     }
 
-    public void 家族成员详情_婚配()
+    /// <summary>Whether the child may be married: over 15 and not married yet; refused with a toast.</summary>
+    public bool 可婚配(家族成员属性 m)
     {
-        预操作家族成员号 = G.统一序号;
-        if (D.查找家族成员(预操作家族成员号) is not { } m) return;
-        if (m.成员年龄 <= 15) { 提示("年龄不足16岁！"); return; }
-        if (m.成婚状态) { 提示("其已成婚！"); return; }
-        if (m.成员关系序号 == 成员关系码.子)
-            确认("您确定要为儿子娶妻吗？您将支出铜钱<color=black>10000</color>文，同时声望值增长<color=black>100</color>点！\r\n请注意：儿子成婚后，儿媳及孙子孙女不会出现在家族列表中，待继承后方可显示。", 家族成员详情_婚配逻辑);
-        else if (m.成员关系序号 == 成员关系码.女)
-            确认("您确定要将女儿嫁出吗？您将收到铜钱<color=black>10000-15000</color>文，同时声望值增长<color=black>50</color>点！", 家族成员详情_婚配逻辑);
+        if (m.成员年龄 <= 15) { 提示("年龄不足16岁！"); return false; }
+        if (m.成婚状态) { 提示("其已成婚！"); return false; }
+        return true;
     }
 
-    public void 家族成员详情_婚配逻辑()
+    /// <summary>
+    /// A son takes a wife for 10000 文 and 100 fame and stays; a daughter is married off for a drawn
+    /// bride price and 50 fame, and leaves the clan.
+    /// </summary>
+    public void 家族成员详情_婚配逻辑(int 成员号)
     {
-        if (D.查找家族成员(预操作家族成员号) is not { } m) return;
-        if (m.成员年龄 <= 15) { 提示("年龄不足16岁！"); return; }
-        if (m.成婚状态) { 提示("其已成婚！"); return; }
+        if (D.查找家族成员(成员号) is not { } m || !可婚配(m)) return;
         if (m.成员关系序号 == 成员关系码.子)
         {
             if (P.获取玩家铜钱() < 10000) { 提示(铜钱不足提示); return; }
             P.扣除玩家铜钱(10000);
             P.增加玩家声望值(100);
             m.成婚状态 = true;
-            刷新家族成员详情UI显示();
             提示("操办完成！");
         }
         else if (m.成员关系序号 == 成员关系码.女)
         {
-            P.增加玩家铜钱(RandomRange(10000, 15001));
+            P.增加玩家铜钱(RandomRange(抽签码.女儿聘礼, 10000, 15001));
             P.增加玩家声望值(50);
             m.成婚状态 = true;
-            刷新家族成员详情UI显示();
             提示("操办完成！");
-            家族成员详情界面.Hide();
             D.家族成员列表.Remove(m);
-            生成家族列表();
-            刷新家族界面UI显示();
         }
     }
 }

@@ -8,25 +8,38 @@ public sealed partial class XueyeManager
     public Panel 学业界面_列表 = null!;
     /// <summary>A study row: 0 name, 1 level, 2 description.</summary>
     public NoItem 学业行模板 = null!;
+    public RecordTable<学业属性, NoItem> 学业表 = null!;
 
-    static readonly float[] 列宽 = [170, 110, 380];
-    static readonly string[] 列名 = ["学业", "等级", "介绍"];
     const float 行高 = 52;
 
     void 建立界面(GameUIManager gui)
     {
-        学业界面 = gui.新建窗口("学业界面", "学 业", 760, 560, 控制学业界面显示);
-        // The study points sit at the head of the window, left of the title.
-        学业界面_学业点显示 = 学业界面.Frame.AddText("学业界面_学业点显示", "", TextStyle.Label.Sized(24) with { Align = HAlign.Center, LineSpacing = 1.05f },
-            new RectF(40, 20, 140, 64));
-
+        学业界面 = gui.新建窗口("学业界面", "学 业", 760, 0, 控制学业界面显示);
         var box = 学业界面.Content;
-        box.AddGap(2);
-        var 表 = Table.Build(box, "学业界面", "学业行", 列宽, 列名, ["学业行_名称", "学业行_等级", "学业行_介绍"], 行高, 6 * 行高 + 20,
-            (n, r) => new NoItem(n, r), inset: 10, cell: TextStyle.Cell.Sized(24));
-        (学业界面_列表, 学业行模板) = (表.List, 表.Template);
 
-        box.AddSpacer();
-        box.AddText("学业界面_说明", "点击学业即可学习。每月初一恢复<color=black>1</color>点学业点，不可累积；学业最高<color=black>15</color>级。", TextStyle.Note, 0, 60);
+        // The study point and how studying goes, side by side over the list.
+        var 头 = box.AddRow("学业界面_头行", 64, 20, Justify.Start);
+        学业界面_学业点显示 = 头.AddText("学业界面_学业点显示", "", TextStyle.Label with { Align = HAlign.Center, LineSpacing = 1.05f }, 120, 64)
+            .Bind(学业点显示);
+        学业界面_学业点显示.Skin = Skin.PaperInset;
+        头.AddText("学业界面_说明", "点击学业即可学习。\r\n每月初一恢复<color=black>1</color>点学业点，不可累积；学业最高<color=black>15</color>级。",
+            TextStyle.Note with { Align = HAlign.Left }, 560, 64);
+
+        学业表 = new RecordTable<学业属性, NoItem>(box, "学业界面", "学业行",
+        [
+            new("学业", ColumnWidth.Px(170), s => s.名称),
+            new("等级", ColumnWidth.Px(110), 等级显示),
+            new("介绍", ColumnWidth.Rest, 介绍显示),
+        ], 660, 行高, 6 * 行高 + 20, (n, r) => new NoItem(n, r), inset: 10, cell: TextStyle.Cell.Sized(24));
+        学业表.Template[0].Name = "学业行_名称";
+        GameUIManager.绑定列表(学业表, () => D.学业列表, s => s.序号, 学业界面_学习);
+        (学业界面_列表, 学业行模板) = (学业表.List, 学业表.Template);
     }
+
+    public void 控制学业界面显示() => 学业界面.Toggle();
+
+    /// <summary>The list shows the studies whenever it is shown; this reads them again now.</summary>
+    public void 生成学业列表() => 学业界面.RefreshBindings();
+    public void 销毁学业列表() => 学业界面_列表.DestroyChildren();
+    public void 刷新学业界面UI显示() => 学业界面.RefreshBindings();
 }

@@ -86,13 +86,13 @@ public sealed partial class CityData
     public void 新增府县(int 序号, string 名称, int 省份, int 归属)
     {
         var c = new 府县属性 { 序号 = 序号, 名称 = 名称, 隶属省份序号 = 省份, 占领势力序号 = 归属 };
-        c.人口 = RandomRange(300000, 600001);
-        c.兵力 = RandomRange(20000, 30001);
-        c.军心值 = RandomRange(90, 101);
-        c.治安值 = RandomRange(90, 101);
-        c.民心值 = RandomRange(90, 101);
-        c.农业发展 = RandomRange(100, 161);
-        c.商业发展 = RandomRange(130, 181);
+        c.人口 = RandomRange(CityManager.抽签码.府县人口, 300000, 600001);
+        c.兵力 = RandomRange(CityManager.抽签码.府县兵力, 20000, 30001);
+        c.军心值 = RandomRange(CityManager.抽签码.府县军心, 90, 101);
+        c.治安值 = RandomRange(CityManager.抽签码.府县治安, 90, 101);
+        c.民心值 = RandomRange(CityManager.抽签码.府县民心, 90, 101);
+        c.农业发展 = RandomRange(CityManager.抽签码.府县农业, 100, 161);
+        c.商业发展 = RandomRange(CityManager.抽签码.府县商业, 130, 181);
         c.特殊税率 = -1;
         c.关系值 = 0;
         府县列表.Add(c);

@@ -63,10 +63,10 @@ public sealed partial class GuojiaData
         明.序号 = (int)阵营序号.大明;
         明.国号 = "大明";
         明.赋税等级 = 2;
-        明.军心 = RandomRange(90, 101);
+        明.军心 = RandomRange(GuojiaManager.抽签码.国家军心, 90, 101);
         明.可调动兵力 = 0;
-        明.民心 = RandomRange(90, 101);
-        明.稳定 = RandomRange(90, 101);
+        明.民心 = RandomRange(GuojiaManager.抽签码.国家民心, 90, 101);
+        明.稳定 = RandomRange(GuojiaManager.抽签码.国家稳定, 90, 101);
         明.铜钱 = 5_000_000;
         明.粮食 = 2_500_000_000;
         明.白银 = 200_000_000;
