@@ -19,8 +19,6 @@ public class WidgetAccessTests
     static readonly string[] StillTouching =
     [
         "GameHost.cs",                          // NewGame fills character creation's fields
-        "clan/JiazuManager.Life.cs",
-        "clan/JiazuManager.Money.cs",
         "core/GameUIManager.Title.cs",
         "core/GameUIManager.cs",
         "core/PlayerManager.Character.cs",
@@ -29,8 +27,6 @@ public class WidgetAccessTests
         "core/TiShiManager.cs",
         "core/TimeManager.cs",
         "events/EventManager.cs",
-        "growth/XueyeManager.cs",
-        "realm/CityManager.cs",
         "save/CunDangManager.cs",
         "services/AccountService.cs",
         "services/Ads.cs",

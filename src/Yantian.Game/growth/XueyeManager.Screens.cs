@@ -27,11 +27,10 @@ public sealed partial class XueyeManager
 
         学业表 = new RecordTable<学业属性, NoItem>(box, "学业界面", "学业行",
         [
-            new("学业", ColumnWidth.Px(170), s => s.名称),
+            new("学业", ColumnWidth.Px(170), s => s.名称, "名称"),
             new("等级", ColumnWidth.Px(110), 等级显示),
             new("介绍", ColumnWidth.Rest, 介绍显示),
         ], 660, 行高, 6 * 行高 + 20, (n, r) => new NoItem(n, r), inset: 10, cell: TextStyle.Cell.Sized(24));
-        学业表.Template[0].Name = "学业行_名称";
         GameUIManager.绑定列表(学业表, () => D.学业列表, s => s.序号, 学业界面_学习);
         (学业界面_列表, 学业行模板) = (学业表.List, 学业表.Template);
     }

@@ -23,11 +23,10 @@ public sealed partial class CityManager
         // 140 rows: shown whenever the list is, and made again only when a name, a province or an owner changed.
         府县表 = new RecordTable<府县属性, NoItem>(box, "府县界面", "府县行",
         [
-            new("府县", ColumnWidth.Px(250), c => c.名称),
-            new("所属", ColumnWidth.Px(290), c => D.返回省份标签显示(c.隶属省份序号)),
+            new("府县", ColumnWidth.Px(250), c => c.名称, "名称"),
+            new("所属", ColumnWidth.Px(290), c => D.返回省份标签显示(c.隶属省份序号), "省份"),
             new("归属", ColumnWidth.Rest, c => GuojiaData.Instance.获取国家国号(c.占领势力序号)),
         ], 790, 行高, 9 * 行高 + 4, (n, r) => new NoItem(n, r));
-        (府县表.Template[0].Name, 府县表.Template[1].Name) = ("府县行_名称", "府县行_省份");
         GameUIManager.绑定列表(府县表, () => D.府县列表, c => c.序号, 控制府县详情界面显示);
         (府县界面_列表, 府县界面_列表区域, 府县行模板) = (府县表.List, 府县表.Area, 府县表.Template);
         box.AddText("府县界面_说明", "点击府县查看详情。", TextStyle.Note, 0, 40);

@@ -14,12 +14,12 @@ public abstract record ColumnWidth
     public static readonly ColumnWidth Rest = new Share();
 }
 
-/// <summary>One column of a table of records: its head, its width rule and the text of its cell for a record.</summary>
-public sealed record TableColumn<T>(string Head, ColumnWidth Width, Func<T, string> Cell);
+/// <summary>One column of a table of records: its head, its width rule, the text of its cell for a record, and the cell's name (<c>行名_列名</c> when not given).</summary>
+public sealed record TableColumn<T>(string Head, ColumnWidth Width, Func<T, string> Cell, string? CellName = null);
 
 /// <summary>
 /// A table declared by its columns: heads over a scrolling sheet of rows, one row per record, each a
-/// copy of <see cref="Template"/> with one cell per column (named <c>行名_列名</c>). Bound to its
+/// copy of <see cref="Template"/> with one cell per column (named <c>行名_列名</c> unless the column names it). Bound to its
 /// records, it shows them whenever it is refreshed and rebuilds its rows only when what they show
 /// changed; content and shared widths are worked out from the texts shown.
 /// </summary>
@@ -42,7 +42,7 @@ public sealed class RecordTable<T, TRow> where TRow : Widget
         this.rowWidth = rowWidth;
         widths = Resolve(columns.Select(c => c.Head).Select(h => new[] { h }).ToArray(), null);
         Parts = Table.Build(parent, name, rowName, widths, columns.Select(c => c.Head).ToArray(),
-            columns.Select(c => rowName + "_" + c.Head).ToArray(), rowHeight, height, makeRow, inset, cell, headHeight);
+            columns.Select(c => rowName + "_" + (c.CellName ?? c.Head)).ToArray(), rowHeight, height, makeRow, inset, cell, headHeight);
         cellSize = (cell ?? TextStyle.Cell).Size;
         headSize = TextStyle.ColumnHead.Size;
     }
