@@ -102,6 +102,7 @@ public sealed class TimeManager
             T.日期月 += 1;
         }
         每日执行逻辑();
+        GameUIManager.Instance.Ui.StateChanged();   // a panel open during the turn shows the day it reached
     }
 
     /// <summary>Runs one day's schedule; the date tested is the one just reached.</summary>
