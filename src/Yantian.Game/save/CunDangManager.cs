@@ -131,11 +131,11 @@ public sealed partial class CunDangManager
     {
         var gui = GameUIManager.Instance;
         gui.重置日志内容();
-        gui.游戏主界面.Show();
         gui.继续游戏界面.Hide();
         gui.开始界面.Hide();
         gui.刷新游戏主界面tips显示();
         设置游戏数据(存档);
+        gui.游戏主界面.Show();   // once the game is in: the screen reads it as it opens
         gui.弹出提示("存档读取成功！");
     }
 
