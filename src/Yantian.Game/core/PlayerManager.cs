@@ -16,11 +16,11 @@ public sealed partial class PlayerManager
         建立界面(gui);
     }
 
-    /// <summary>Lets one day or ten days pass. A death ends the turn at once; a completed one runs the automatic save.</summary>
-    public void 完成回合()
+    /// <summary>Lets one day (option 0) or ten days (option 1) pass. A death ends the turn at once; a completed one runs the automatic save.</summary>
+    public void 完成回合(int 回合进程)
     {
         int 天数;
-        switch (回合进程选择框.Value)
+        switch (回合进程)
         {
             case 0: 天数 = 1; break;
             case 1:
@@ -72,12 +72,12 @@ public sealed partial class PlayerManager
         }
     }
 
-    public void 游戏礼包_确定激活()
+    /// <summary>A gift code typed on the gift panel: each of the two codes gives its money once a game.</summary>
+    public void 兑换礼包码逻辑(string code)
     {
         var gui = GameUIManager.Instance;
         var p = PlayerData.Instance;
         var config = platform.Config;
-        string code = gui.游戏礼包_激活码输入框.Text;
         if (code.Length == 0) { gui.弹出提示("请输入礼包码！"); return; }
         // Before any game is begun or loaded there is nobody to give the gift to.
         if (!p.有玩家) { gui.弹出提示("请先开始或继续一局游戏！"); return; }
