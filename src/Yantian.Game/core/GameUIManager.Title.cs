@@ -72,7 +72,7 @@ public sealed partial class GameUIManager
         游戏界面版本号信息显示 = 游戏界面_日期栏.AddText("游戏界面版本号信息显示", "", TextStyle.Note.Sized(18) with { Align = HAlign.Right }, 468, 36);
 
         建立角色创建界面();
-        继续游戏界面 = 新建窗口("继续游戏界面", "继续游戏", CunDangManager.档位界面宽, CunDangManager.档位界面高);
+        继续游戏界面 = 新建窗口("继续游戏界面", "继续游戏", CunDangManager.档位界面宽, 0);
         建立文本窗口(ref 新手教程界面, "新手教程界面", "新手教程", GameTexts.新手教程, 控制新手教程界面显示);
         建立文本窗口(ref 关于游戏界面, "关于游戏界面", "关于游戏", GameTexts.关于游戏, 控制关于游戏界面显示);
         建立礼包界面();
