@@ -16,14 +16,14 @@ public sealed partial class PlayerManager
         建立界面(gui);
     }
 
-    /// <summary>Lets one day (option 0) or ten days (option 1) pass. A death ends the turn at once; a completed one runs the automatic save.</summary>
+    /// <summary>Lets one day or ten days pass (<see cref="回合进程码"/>). A death ends the turn at once; a completed one runs the automatic save.</summary>
     public void 完成回合(int 回合进程)
     {
         int 天数;
         switch (回合进程)
         {
-            case 0: 天数 = 1; break;
-            case 1:
+            case 回合进程码.一日: 天数 = 1; break;
+            case 回合进程码.一旬:
                 if (!PlayerData.Instance.获取玩家旬进程权限())
                 {
                     TiShiManager.Instance.打开提示(旬进程权限提示, 获取旬进程权限逻辑);
