@@ -133,17 +133,8 @@ public sealed partial class GameHost : IDisposable
         CunDangManager.Instance.存档界面.Hide();
     }
 
-    /// <summary>Once per drawn frame: time for animations, then the main screen's live values.</summary>
-    public void Frame(double seconds)
-    {
-        Ui.Clock.Advance(seconds);
-        if (GameUIManager.Instance.游戏主界面.ActiveInHierarchy)
-        {
-            PlayerManager.Instance.刷新UI显示();
-            TimeManager.Instance.刷新UI显示();
-            RewardManager.Instance.刷新横幅();
-        }
-    }
+    /// <summary>Once per frame: time for animations and timers. The screens' texts are bound to the state and read again only when it changes.</summary>
+    public void Frame(double seconds) => Ui.Clock.Advance(seconds);
 
     // ---- acting as a player --------------------------------------------------------------
 

@@ -15,7 +15,8 @@ public class CharacterScreenTests
     {
         using var g = new TestGame();
         g.Player.扣除玩家铜钱(g.Player.获取玩家铜钱() + 25);
-        g.Host.Frame(0);
+        g.Ui.StateChanged();   // changed outside any input: shown at the next layout
+        g.Ui.Layout();
         Assert.Equal("李守拙\r\n(大明)", Pm.游戏主界面_姓名显示.Text);
         Assert.Equal("<size=25>官阶</size>\r\n<color=black>无</color>", Pm.游戏主界面_官职显示.Text);
         Assert.Equal("<size=25>爵位</size>\r\n<color=black>无</color>", Pm.游戏主界面_爵位显示.Text);
@@ -25,7 +26,7 @@ public class CharacterScreenTests
         g.Player.设置玩家官职序号(12);
         g.Player.设置玩家爵位体系序号(1);
         g.Player.设置玩家爵位序号(2);
-        g.Host.Frame(0);
+        g.Ui.StateChanged();
         Assert.Equal(("官阶\r\n正四品", "爵位\r\n侯"), (g.Host.Text("游戏主界面_官职显示"), g.Host.Text("游戏主界面_爵位显示")));
     }
 

@@ -88,7 +88,7 @@ public class LogAndDialogTests
     // four different toasts fit above and below it: the newest ones stay.
     [InlineData("", 720, 720, 4)]
     [InlineData("礼包", 210, 510, 4)]
-    [InlineData("提示", 190, 530, 4)]
+    [InlineData("提示", 239, 481, 4)]   // a one-line question: two lines' room for its message
     [InlineData("创建角色", 100, 620, 4)]
     [InlineData("府县", 50, 670, 2)]
     public void Toasts_are_compact_and_stack_clear_of_the_dialog_in_front(string window, float top, float bottom, int fit)
@@ -121,7 +121,7 @@ public class LogAndDialogTests
     {
         using var g = new TestGame();
         foreach (var t in new[] { "一", "二", "三", "四" }) g.Gui.弹出提示(t);
-        TiShiManager.Instance.打开提示("测试", () => { });  // a question from y 190 to 530: all four fit above it
+        TiShiManager.Instance.打开提示("测试", () => { });  // a question from y 239 to 481: all four fit above it
         g.Gui.新游戏();                                   // and a window under it, from 100 to 620
         g.Host.Frame(0.05);
         var layer = g.Gui.系统画布.Children.ToList();
@@ -171,6 +171,26 @@ public class LogAndDialogTests
         Assert.Equal(("提示对话框", "确认吗？", 1f), (dlg.Name, dlg.消息.PlainText, dlg.消息区域.Scrollbar.Value));
         g.Ui.Click(dlg.确定按钮);
         Assert.False(openDuringAction);
+    }
+
+    [Theory]
+    // lines of the message | whether the message area has room over, whether it scrolls
+    [InlineData(1, true, false)]
+    [InlineData(5, false, false)]
+    [InlineData(40, false, true)]
+    public void A_dialog_is_as_tall_as_its_message_in_the_middle_of_the_canvas_and_a_long_one_scrolls(int lines, bool room, bool scrolls)
+    {
+        using var g = new TestGame();
+        var dlg = TiShiManager.Instance.打开提示(string.Join("\r\n", Enumerable.Range(1, lines).Select(i => "第" + i + "行")), () => { });
+        g.Ui.Layout();
+        RectF frame = dlg[0].WorldRect, area = dlg.消息区域.WorldRect, text = dlg.消息.WorldRect, buttons = dlg.确定按钮.WorldRect;
+        Assert.Equal(((1280 - frame.W) / 2, (720 - frame.H) / 2), (frame.X, frame.Y));
+        Assert.True(frame.Y >= 0 && frame.Bottom <= 720, $"{frame}");
+        Assert.True(area.Bottom < buttons.Y && buttons.Bottom < frame.Bottom, $"area {area}, buttons {buttons}, frame {frame}");
+        Assert.Equal(room, area.H > text.H);
+        Assert.Equal(scrolls, dlg.消息区域.Overflow > 0);
+        Assert.Equal(scrolls, dlg.消息区域.Scrollbar.Active);
+        if (!room && !scrolls) Assert.Equal(text.H, area.H);   // neither room over nor a line hidden
     }
 
     [Fact]

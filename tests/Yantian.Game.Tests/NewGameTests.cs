@@ -166,8 +166,7 @@ public class NewGameTests
         var effects = (SilentPlayer)g.Platform.Effects;
         Assert.Equal(1, music.Plays);
         g.Host.Press("开始界面_设置按钮");
-        var slider = ShezhiManager.Instance.音乐音量进度条;
-        var r = slider.WorldRect;
+        var r = g.Host.Driver.Rect("音乐音量进度条");   // where it is drawn, the window laid out
         g.Ui.PointerDown(r.X + r.W * 0.25f, r.CenterY);
         g.Ui.PointerUp(r.X + r.W * 0.25f, r.CenterY);
         Assert.Equal(0.25f, music.Volume, 2);

@@ -42,7 +42,7 @@ public class TypedTextTests
         g.Player.玩家.玩家名称 = Name;
         var father = Store.查找家族成员(1)!;
         father.成员姓氏 = Surname;   // the father carries the player's surname
-        g.Host.Frame(0);
+        g.Ui.StateChanged();
         Assert.Equal(Surname + Name + "\r\n(大明)", g.Host.Text("游戏主界面_姓名显示"));
 
         g.Host.Press("游戏界面_角色按钮");

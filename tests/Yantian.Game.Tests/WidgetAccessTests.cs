@@ -21,16 +21,11 @@ public class WidgetAccessTests
         "GameHost.cs",                          // NewGame fills character creation's fields
         "core/GameUIManager.Title.cs",
         "core/GameUIManager.cs",
-        "core/PlayerManager.Character.cs",
-        "core/PlayerManager.cs",
         "core/ShezhiManager.cs",
         "core/TiShiManager.cs",
-        "core/TimeManager.cs",
-        "events/EventManager.cs",
         "save/CunDangManager.cs",
         "services/AccountService.cs",
         "services/Ads.cs",
-        "services/Banner.cs",
     ];
 
     [Fact]

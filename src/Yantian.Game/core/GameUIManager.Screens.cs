@@ -12,7 +12,7 @@ public sealed partial class GameUIManager
     public Grid 游戏界面_功能栏 = null!;
     public Panel 弹出提示预制体 = null!;
 
-    /// <summary>The player panel along the top; its views are filled by the player manager every frame.</summary>
+    /// <summary>The player panel along the top; the player manager binds its views to the player record.</summary>
     public Row 游戏界面_玩家面板 = null!;
 
     /// <summary>The main screen's bottom strip: the tip line, then the turn options (one row each, added by their screens), then the turn button.</summary>
@@ -41,7 +41,7 @@ public sealed partial class GameUIManager
 
         游戏界面_日期栏 = 版面.AddRow("游戏界面_日期栏", 38, 0, Justify.Start);
         游戏界面_日期栏.Padding = new Insets(16, 0, 0, 0);
-        游戏界面_日期显示 = 游戏界面_日期栏.AddText("游戏界面_日期显示", "", TextStyle.Label.Sized(26) with { Wrap = false }, 760, 0);
+        游戏界面_日期显示 = 游戏界面_日期栏.AddText("游戏界面_日期显示", "", TextStyle.Label.Sized(26) with { Wrap = false }, 760, 0).Bind(TimeManager.日期文本);
         游戏界面_日期栏.AddSpacer();
 
         var 中栏 = 版面.AddRow("游戏界面_中栏", 440, 12, Justify.Start);

@@ -80,13 +80,13 @@ public sealed partial class GameUIManager
 
     void 建立文本窗口(ref Window 窗口, string 名称, string 标题, string 文本, Action 关闭)
     {
-        窗口 = 新建窗口(名称, 标题, 820, 560, 关闭);
+        窗口 = 新建窗口(名称, 标题, 820, 0, 关闭);
         窗口.Content.AddScrollText(名称 + "_内容区域", 名称 + "_内容", 文本, TextStyle.Body, 760, 456);
     }
 
     void 建立角色创建界面()
     {
-        角色创建界面 = 新建窗口("角色创建界面", "创建角色", 640, 520, 控制角色创建界面显示);
+        角色创建界面 = 新建窗口("角色创建界面", "创建角色", 640, 0, 控制角色创建界面显示);
         var box = 角色创建界面.Content;
         box.Padding = new Insets(50, 22, 50, 34);
         box.Spacing = 22;
@@ -99,36 +99,35 @@ public sealed partial class GameUIManager
         var 出身 = box.AddRow("角色创建_出身行", 48, 0, Justify.Start);
         出身.AddText("角色创建_出身标签", "出身", TextStyle.Label, 100, 0);
         角色创建_身份选择框 = 出身.Put(new Dropdown("角色创建_身份选择框", new RectF(0, 0, 440, 48), "请选择出身", "百姓之子", "地主之子", "商人之子"));
-        角色创建_身份选择框.OnValueChanged.AddListener(_ => 刷新角色创建界面身份介绍显示());
-        角色创建_身份介绍显示 = box.AddText("角色创建_身份介绍显示", "", TextStyle.Body, 0, 180);
-        角色创建界面.DefaultButton = box.AddButton("角色创建_进入按钮", "进入游戏", 角色创建_进入, 200, 56, Skin.SealButton, 26);
+        // The background chosen, told in a few words: read again at every choice.
+        角色创建_身份介绍显示 = box.AddText("角色创建_身份介绍显示", "", TextStyle.Body, 0, 180).Bind(() => 出身介绍文本(角色创建_身份选择框.Value));
+        角色创建界面.DefaultButton = box.AddButton("角色创建_进入按钮", "进入游戏", 角色创建_进入, ControlSize.Action, Skin.SealButton, 26);
         角色创建界面.FirstInput = 角色创建_姓氏输入框;
-        刷新角色创建界面身份介绍显示();
     }
 
     void 建立礼包界面()
     {
-        游戏礼包界面 = 新建窗口("游戏礼包界面", "礼包兑换", 560, 300, 控制游戏礼包界面显示);
+        游戏礼包界面 = 新建窗口("游戏礼包界面", "礼包兑换", 560, 0, 控制游戏礼包界面显示);
         var box = 游戏礼包界面.Content;
         box.Padding = new Insets(40, 12, 40, 34);
         box.AddText("游戏礼包_说明", "请输入礼包码，每个礼包码每局游戏可兑换一次。", TextStyle.Label.Sized(20), 0, 36);
-        游戏礼包_激活码输入框 = box.Put(new InputField("游戏礼包_激活码输入框", new RectF(0, 0, 0, 50), "礼包码") { MaxLength = 32 });
-        box.AddSpacer();
-        游戏礼包界面.DefaultButton = box.AddButton("游戏礼包_确定按钮", "兑 换", () => PlayerManager.Instance.游戏礼包_确定激活(), 200, 54, Skin.SealButton);
+        游戏礼包_激活码输入框 = box.Put(new InputField("游戏礼包_激活码输入框", new RectF(0, 0, 0, ControlSize.Field.H), "礼包码") { MaxLength = 32 });
+        box.AddGap(4);
+        游戏礼包界面.DefaultButton = box.AddButton("游戏礼包_确定按钮", "兑 换", () => PlayerManager.Instance.游戏礼包_确定激活(), ControlSize.Action, Skin.SealButton);
         游戏礼包界面.FirstInput = 游戏礼包_激活码输入框;
     }
 
     void 建立群号界面()
     {
-        查看群号界面 = 新建窗口("查看群号界面", "玩家群", 560, 320, 控制查看群号界面显示);
+        查看群号界面 = 新建窗口("查看群号界面", "玩家群", 560, 0, 控制查看群号界面显示);
         var box = 查看群号界面.Content;
         box.Padding = new Insets(40, 12, 40, 34);
         box.AddText("查看群号_说明", "欢迎加入玩家交流群，反馈问题、交流心得。选择一个群后点击“加入”，将在浏览器中打开。", TextStyle.Body.Sized(20) with { LineSpacing = 1f }, 0, 60);
         var names = platform.Config.GroupNames;
         加群群组选择框 = box.Put(new Dropdown("加群群组选择框", new RectF(0, 0, 0, 48),
             [ "请选择玩家群", .. Enumerable.Range(1, 4).Select(i => i <= names.Length && names[i - 1].Length > 0 ? names[i - 1] : $"玩家交流{i}群") ]));
-        box.AddSpacer();
-        box.AddButton("查看群号_加入按钮", "加 入", 加群, 200, 54, Skin.SealButton);
+        box.AddGap(4);
+        box.AddButton("查看群号_加入按钮", "加 入", 加群, ControlSize.Action, Skin.SealButton);
     }
 
     // ---- handlers -----------------------------------------------------------------------
@@ -173,11 +172,11 @@ public sealed partial class GameUIManager
         回到标题时();
     }
 
-    public void 刷新角色创建界面身份介绍显示()
-    {
-        int v = 角色创建_身份选择框.Value;
-        角色创建_身份介绍显示.Text = "出身介绍\r\n<color=black>" + (v is >= 出身码.百姓之子 and <= 出身码.商人之子 ? 出身介绍[v - 1] : "请选择出身") + "</color>";
-    }
+    /// <summary>The background's introduction reads the choice again now (it does so by itself at every choice).</summary>
+    public void 刷新角色创建界面身份介绍显示() => 角色创建_身份介绍显示.RefreshBindings();
+
+    static string 出身介绍文本(int 出身) =>
+        "出身介绍\r\n<color=black>" + (出身 is >= 出身码.百姓之子 and <= 出身码.商人之子 ? 出身介绍[出身 - 1] : "请选择出身") + "</color>";
 
     public void 角色创建_进入()
     {

@@ -34,6 +34,9 @@ public sealed partial class GameUIManager
 
     readonly UiRoot ui;
 
+    /// <summary>The interface tree the screens are in; <see cref="UiRoot.StateChanged"/> on it has the shown panels read the state again.</summary>
+    public UiRoot Ui => ui;
+
     public GameUIManager(UiRoot ui, IPlatform platform)
     {
         Instance = this;

@@ -13,3 +13,9 @@ public static class 出身码
 {
     public const int 百姓之子 = 1, 地主之子 = 2, 商人之子 = 3;
 }
+
+/// <summary>The turn length (the turn drop-down's value).</summary>
+public static class 回合进程码
+{
+    public const int 一日 = 0, 一旬 = 1;
+}

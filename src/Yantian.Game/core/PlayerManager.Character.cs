@@ -15,65 +15,61 @@ public sealed partial class PlayerManager
 
     void 建立角色界面(GameUIManager gui)
     {
-        角色界面 = gui.新建窗口("角色界面", "角 色", 600, 560, 控制角色界面显示);
+        // Both panels read the player record as they open and whenever the state changes while they are shown.
+        角色界面 = gui.新建窗口("角色界面", "角 色", 600, 0, 控制角色界面显示);
         var box = 角色界面.Content;
         box.Spacing = 10;
-        角色界面_玩家名称显示 = box.AddText("角色界面_玩家名称显示", "", TextStyle.Heading.Sized(32), 0, 50);
+        角色界面_玩家名称显示 = box.AddText("角色界面_玩家名称显示", "", TextStyle.Heading.Sized(32), 0, 50).Bind(() => RichText.Escape(P.获取玩家姓名()));
         角色界面_玩家名称显示.ShrinkToFit = true;
         // One slot a line, the slots' names in one column and what is worn in the next.
-        var 纸 = box.AddSheet("角色界面_装备栏", 460, 300, new Insets(30, 22, 30, 22), 10);
-        FieldList 装备(string name) => 纸.Put(new FieldList(name, 400, 184, 44, 32, 26));
-        角色界面_头部装备显示 = 装备("角色界面_头部装备显示");
-        角色界面_上身装备显示 = 装备("角色界面_上身装备显示");
-        角色界面_下身装备显示 = 装备("角色界面_下身装备显示");
-        角色界面_武器装备显示 = 装备("角色界面_武器装备显示");
-        角色界面_坐骑装备显示 = 装备("角色界面_坐骑装备显示");
-        box.AddSpacer();
-        box.AddButton("角色界面_属性按钮", "角色属性", 控制角色属性界面显示, 200, 56, Skin.SealButton);
+        var 纸 = box.AddSheet("角色界面_装备栏", 460, 0, new Insets(30, 22, 30, 22), 10);
+        纸.Fit = true;
+        FieldList 装备(string name, string 部位, int 类别, Func<int> 序号) =>
+            纸.Put(new FieldList(name, 400, 184, 44, 32, 26)).Bind(() => new[] { new FieldLine(部位, PlayerData.返回装备名称显示(类别, 序号()), Colon: "：") });
+        角色界面_头部装备显示 = 装备("角色界面_头部装备显示", "头部装备", 1, () => P.获取玩家头部装备序号());
+        角色界面_上身装备显示 = 装备("角色界面_上身装备显示", "上身装备", 2, () => P.获取玩家上身装备序号());
+        角色界面_下身装备显示 = 装备("角色界面_下身装备显示", "下身装备", 3, () => P.获取玩家下身装备序号());
+        角色界面_武器装备显示 = 装备("角色界面_武器装备显示", "武器装备", 4, () => P.获取玩家武器装备序号());
+        角色界面_坐骑装备显示 = 装备("角色界面_坐骑装备显示", "坐骑装备", 5, () => P.获取玩家坐骑装备序号());
+        box.AddButton("角色界面_属性按钮", "角色属性", 控制角色属性界面显示, ControlSize.Action, Skin.SealButton);
 
         // Made after the character panel, so that it opens above it.
-        角色属性界面 = gui.新建窗口("角色属性界面", "角色属性", 560, 620, 控制角色属性界面显示);
-        var 属性纸 = 角色属性界面.Content.AddSheet("角色属性界面_纸", 460, 520, new Insets(20, 22, 20, 22));
-        角色属性界面_属性显示 = 属性纸.Put(new FieldList("角色属性界面_属性显示", 420, 196, 34, 28));
+        角色属性界面 = gui.新建窗口("角色属性界面", "角色属性", 560, 0, 控制角色属性界面显示);
+        var 属性纸 = 角色属性界面.Content.AddSheet("角色属性界面_纸", 460, 0, new Insets(20, 22, 20, 22));
+        属性纸.Fit = true;
+        角色属性界面_属性显示 = 属性纸.Put(new FieldList("角色属性界面_属性显示", 420, 196, 34, 28)).Bind(属性行);
     }
 
-    /// <summary>Each opening recomposes the texts first.</summary>
-    public void 控制角色界面显示()
+    /// <summary>The attribute panel's lines: status, office, nobility, honours, then the purse.</summary>
+    IEnumerable<FieldLine> 属性行()
     {
-        if (!角色界面.Active) 刷新角色界面UI显示();
-        角色界面.Toggle();
+        var p = P;
+        return
+        [
+            new("身份", PlayerData.返回身份名称(p.获取玩家身份序号())),
+            new("官职体系", 官爵名称.官职体系(p.获取玩家官职体系序号())),
+            new("官职品级", 官爵名称.官职品级(p.获取玩家官职序号())),
+            new("爵位性质", 官爵名称.爵位性质(p.获取玩家爵位性质序号())),
+            new("爵位体系", 官爵名称.爵位体系(p.获取玩家爵位体系序号())),
+            new("爵位等级", 官爵名称.爵位等级(p.获取玩家爵位体系序号(), p.获取玩家爵位序号())),
+            new("政绩值", p.获取玩家政绩值().ToString()),
+            new("军功值", p.获取玩家军功值().ToString()),
+            new("功勋值", p.获取玩家功勋值().ToString()),
+            new("声望值", p.获取玩家声望值().ToString()),
+            new("传国玉玺", PlayerData.返回传国玉玺拥有状态名称(p.获取玩家传国玉玺状态())),
+            new("成就点", p.获取玩家成就点().ToString()),
+            new("铜钱", p.获取玩家铜钱().ToString(), "文"),
+            new("白银", p.获取玩家白银().ToString(), "两"),
+        ];
     }
 
-    public void 控制角色属性界面显示()
-    {
-        if (!角色属性界面.Active) 刷新角色界面UI显示();
-        角色属性界面.Toggle();
-    }
+    public void 控制角色界面显示() => 角色界面.Toggle();
+    public void 控制角色属性界面显示() => 角色属性界面.Toggle();
 
-    /// <summary>Both panels' texts.</summary>
+    /// <summary>Both panels read the player record again now (they do so by themselves as they open and whenever the state changes).</summary>
     public void 刷新角色界面UI显示()
     {
-        var p = PlayerData.Instance;
-        角色界面_玩家名称显示.Text = RichText.Escape(p.获取玩家姓名());
-        角色属性界面_属性显示.Text =
-            "身份:<color=black>" + PlayerData.返回身份名称(p.获取玩家身份序号()) +
-            "</color>\r\n官职体系:<color=black>" + 官爵名称.官职体系(p.获取玩家官职体系序号()) +
-            "</color>\r\n官职品级:<color=black>" + 官爵名称.官职品级(p.获取玩家官职序号()) +
-            "</color>\r\n爵位性质:<color=black>" + 官爵名称.爵位性质(p.获取玩家爵位性质序号()) +
-            "</color>\r\n爵位体系:<color=black>" + 官爵名称.爵位体系(p.获取玩家爵位体系序号()) +
-            "</color>\r\n爵位等级:<color=black>" + 官爵名称.爵位等级(p.获取玩家爵位体系序号(), p.获取玩家爵位序号()) +
-            "</color>\r\n政绩值:<color=black>" + p.获取玩家政绩值() +
-            "</color>\r\n军功值:<color=black>" + p.获取玩家军功值() +
-            "</color>\r\n功勋值:<color=black>" + p.获取玩家功勋值() +
-            "</color>\r\n声望值:<color=black>" + p.获取玩家声望值() +
-            "</color>\r\n传国玉玺:<color=black>" + PlayerData.返回传国玉玺拥有状态名称(p.获取玩家传国玉玺状态()) +
-            "</color>\r\n成就点:<color=black>" + p.获取玩家成就点() +
-            "</color>\r\n铜钱:<color=black>" + p.获取玩家铜钱() +
-            "</color>文\r\n白银:<color=black>" + p.获取玩家白银() + "</color>两";
-        角色界面_头部装备显示.Text = "头部装备：<color=black>" + PlayerData.返回装备名称显示(1, p.获取玩家头部装备序号()) + "</color>";
-        角色界面_上身装备显示.Text = "上身装备：<color=black>" + PlayerData.返回装备名称显示(2, p.获取玩家上身装备序号()) + "</color>";
-        角色界面_下身装备显示.Text = "下身装备：<color=black>" + PlayerData.返回装备名称显示(3, p.获取玩家下身装备序号()) + "</color>";
-        角色界面_武器装备显示.Text = "武器装备：<color=black>" + PlayerData.返回装备名称显示(4, p.获取玩家武器装备序号()) + "</color>";
-        角色界面_坐骑装备显示.Text = "坐骑装备：<color=black>" + PlayerData.返回装备名称显示(5, p.获取玩家坐骑装备序号()) + "</color>";
+        角色界面.RefreshBindings();
+        角色属性界面.RefreshBindings();
     }
 }

@@ -15,28 +15,45 @@ public sealed partial class PlayerManager
     public Dropdown 回合进程选择框 = null!;
     public Button 游戏界面_完成回合按钮 = null!;
 
+    static PlayerData P => PlayerData.Instance;
+
+    /// <summary>A figure of the player panel: its name over its value.</summary>
+    static string 栏文(string 名, string 值, string 单位 = "") => "<size=25>" + 名 + "</size>\r\n<color=black>" + 值 + "</color>" + 单位;
+    static string 钱文(string 名, long 数, string 单位) => "<size=22>" + 名 + "</size>:<color=black>" + 数 + "</color><size=22>" + 单位 + "</size>";
+
     void 建立界面(GameUIManager gui)
     {
-        // Name and state, six value columns, then the purse at the right end.
+        // Name and state, six value columns, then the purse at the right end; each reads the player
+        // record whenever the state changes while the main screen is shown.
         var 面板 = gui.游戏界面_玩家面板;
-        TextView 栏(string name, float w) => 面板.AddText(name, "", TextStyle.Figure, w, 0);
-        游戏主界面_姓名显示 = 栏("游戏主界面_姓名显示", 200);
+        TextView 栏(string name, float w, Func<string> 文) => 面板.AddText(name, "", TextStyle.Figure, w, 0).Bind(文);
+        游戏主界面_姓名显示 = 栏("游戏主界面_姓名显示", 200,
+            () => RichText.Escape(P.获取玩家姓名()) + "\r\n(" + 国号(P.获取玩家国家序号()) + ")");
         游戏主界面_姓名显示.ShrinkToFit = true; // the longest name and the state's under it, in one cell
-        游戏主界面_年龄显示 = 栏("游戏主界面_年龄显示", 116);
-        游戏主界面_身份显示 = 栏("游戏主界面_身份显示", 116);
-        游戏主界面_官职显示 = 栏("游戏主界面_官职显示", 116);
-        游戏主界面_爵位显示 = 栏("游戏主界面_爵位显示", 116);
-        游戏主界面_健康显示 = 栏("游戏主界面_健康显示", 116);
-        游戏主界面_心情显示 = 栏("游戏主界面_心情显示", 116);
+        游戏主界面_年龄显示 = 栏("游戏主界面_年龄显示", 116, () => 栏文("年龄", P.获取玩家年龄().ToString(), "岁"));
+        游戏主界面_身份显示 = 栏("游戏主界面_身份显示", 116, () => 栏文("身份", PlayerData.返回身份名称(P.获取玩家身份序号())));
+        游戏主界面_官职显示 = 栏("游戏主界面_官职显示", 116, () => 栏文("官阶", 官爵名称.官职品级(P.获取玩家官职序号())));
+        游戏主界面_爵位显示 = 栏("游戏主界面_爵位显示", 116, () => 栏文("爵位", 官爵名称.爵位等级(P.获取玩家爵位体系序号(), P.获取玩家爵位序号())));
+        游戏主界面_健康显示 = 栏("游戏主界面_健康显示", 116, () => 栏文("健康值", P.获取玩家健康值().ToString()));
+        游戏主界面_心情显示 = 栏("游戏主界面_心情显示", 116, () => 栏文("心情值", P.获取玩家心情值().ToString()));
         面板.AddSpacer();
         var 钱袋 = 面板.AddColumn("游戏主界面_钱袋", 300, 80, 0);
         var 钱 = TextStyle.Figure with { Align = HAlign.Right };
-        游戏主界面_铜钱显示 = 钱袋.AddText("游戏主界面_铜钱显示", "", 钱, 0, 40);
-        游戏主界面_白银显示 = 钱袋.AddText("游戏主界面_白银显示", "", 钱, 0, 40);
+        游戏主界面_铜钱显示 = 钱袋.AddText("游戏主界面_铜钱显示", "", 钱, 0, 40).Bind(() => 钱文("铜钱", P.获取玩家铜钱(), "文"));
+        游戏主界面_白银显示 = 钱袋.AddText("游戏主界面_白银显示", "", 钱, 0, 40).Bind(() => 钱文("白银", P.获取玩家白银(), "两"));
 
         回合进程选择框 = gui.添加选项("回合进程标签", "每回合", "回合进程选择框", "一日", "一旬");
         游戏界面_完成回合按钮 = gui.游戏界面_底栏.AddButton("游戏界面_完成回合按钮", "完成回合", 完成回合, 216, 76, Skin.SealButton, 30);
 
         建立角色界面(gui);
     }
+
+    /// <summary>The turn button: the turn length chosen beside it.</summary>
+    public void 完成回合() => 完成回合(回合进程选择框.Value);
+
+    /// <summary>The gift panel's button: the code typed.</summary>
+    public void 游戏礼包_确定激活() => 兑换礼包码逻辑(GameUIManager.Instance.游戏礼包_激活码输入框.Text);
+
+    /// <summary>The player panel reads the player record again now (it does so by itself whenever the state changes).</summary>
+    public void 刷新UI显示() => GameUIManager.Instance.游戏界面_玩家面板.RefreshBindings();
 }

@@ -16,14 +16,14 @@ public sealed partial class PlayerManager
         建立界面(gui);
     }
 
-    /// <summary>Lets one day or ten days pass. A death ends the turn at once; a completed one runs the automatic save.</summary>
-    public void 完成回合()
+    /// <summary>Lets one day or ten days pass (<see cref="回合进程码"/>). A death ends the turn at once; a completed one runs the automatic save.</summary>
+    public void 完成回合(int 回合进程)
     {
         int 天数;
-        switch (回合进程选择框.Value)
+        switch (回合进程)
         {
-            case 0: 天数 = 1; break;
-            case 1:
+            case 回合进程码.一日: 天数 = 1; break;
+            case 回合进程码.一旬:
                 if (!PlayerData.Instance.获取玩家旬进程权限())
                 {
                     TiShiManager.Instance.打开提示(旬进程权限提示, 获取旬进程权限逻辑);
@@ -72,12 +72,12 @@ public sealed partial class PlayerManager
         }
     }
 
-    public void 游戏礼包_确定激活()
+    /// <summary>A gift code typed on the gift panel: each of the two codes gives its money once a game.</summary>
+    public void 兑换礼包码逻辑(string code)
     {
         var gui = GameUIManager.Instance;
         var p = PlayerData.Instance;
         var config = platform.Config;
-        string code = gui.游戏礼包_激活码输入框.Text;
         if (code.Length == 0) { gui.弹出提示("请输入礼包码！"); return; }
         // Before any game is begun or loaded there is nobody to give the gift to.
         if (!p.有玩家) { gui.弹出提示("请先开始或继续一局游戏！"); return; }
@@ -96,30 +96,5 @@ public sealed partial class PlayerManager
             gui.弹出提示("激活成功，铜钱+1288！");
         }
         else gui.弹出提示("礼包码错误！");
-    }
-
-    /// <summary>The player panel; redrawn every frame while the main screen is shown.</summary>
-    /// <summary>What the player panel shows now; its texts are composed again only when one of these changes.</summary>
-    面板值? 面板所示;
-
-    readonly record struct 面板值(string 姓名, string 国号, long 白银, long 铜钱, int 年龄, int 健康, int 心情, int 官职序号, int 身份, int 爵系, int 爵位);
-
-    /// <summary>Every frame on the main screen: the player panel follows the player record (without building ten strings a frame).</summary>
-    public void 刷新UI显示()
-    {
-        var p = PlayerData.Instance;
-        var 现值 = new 面板值(p.获取玩家姓名(), 国号(p.获取玩家国家序号()), p.获取玩家白银(), p.获取玩家铜钱(), p.获取玩家年龄(),
-            p.获取玩家健康值(), p.获取玩家心情值(), p.获取玩家官职序号(), p.获取玩家身份序号(), p.获取玩家爵位体系序号(), p.获取玩家爵位序号());
-        if (面板所示 == 现值) return;
-        面板所示 = 现值;
-        游戏主界面_姓名显示.Text = RichText.Escape(现值.姓名) + "\r\n(" + 现值.国号 + ")";
-        游戏主界面_白银显示.Text = "<size=22>白银</size>:<color=black>" + 现值.白银 + "</color><size=22>两</size>";
-        游戏主界面_铜钱显示.Text = "<size=22>铜钱</size>:<color=black>" + 现值.铜钱 + "</color><size=22>文</size>";
-        游戏主界面_年龄显示.Text = "<size=25>年龄</size>\r\n<color=black>" + 现值.年龄 + "</color>岁";
-        游戏主界面_健康显示.Text = "<size=25>健康值</size>\r\n<color=black>" + 现值.健康 + "</color>";
-        游戏主界面_心情显示.Text = "<size=25>心情值</size>\r\n<color=black>" + 现值.心情 + "</color>";
-        游戏主界面_官职显示.Text = "<size=25>官阶</size>\r\n<color=black>" + 官爵名称.官职品级(现值.官职序号) + "</color>";
-        游戏主界面_身份显示.Text = "<size=25>身份</size>\r\n<color=black>" + PlayerData.返回身份名称(现值.身份) + "</color>";
-        游戏主界面_爵位显示.Text = "<size=25>爵位</size>\r\n<color=black>" + 官爵名称.爵位等级(现值.爵系, 现值.爵位) + "</color>";
     }
 }

@@ -23,7 +23,7 @@ public sealed class ShezhiManager
 
     void 建立界面(GameUIManager gui)
     {
-        设置界面 = gui.新建窗口("设置界面", "声音设置", 560, 300, 控制设置界面显示);
+        设置界面 = gui.新建窗口("设置界面", "声音设置", 560, 0, 控制设置界面显示);
         var box = 设置界面.Content;
         box.Padding = new Insets(40, 32, 40, 34);
         box.Spacing = 40;

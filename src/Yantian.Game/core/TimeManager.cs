@@ -52,6 +52,7 @@ public sealed class TimeManager
             T.日期月 += 1;
         }
         每日执行逻辑();
+        GameUIManager.Instance.Ui.StateChanged();   // a panel open during the turn shows the day it reached
     }
 
     /// <summary>Runs one day's schedule; the date tested is the one just reached.</summary>
@@ -103,8 +104,8 @@ public sealed class TimeManager
         (1912, 1, 1, "新纪", true),
     ];
 
-    /// <summary>The date line of the main screen; redrawn every frame while that screen is shown.</summary>
-    public void 刷新UI显示() => GameUIManager.Instance.游戏界面_日期显示.Text = 日期文本();
+    /// <summary>The date line of the main screen reads the date again now (it does so by itself whenever the state changes).</summary>
+    public void 刷新UI显示() => GameUIManager.Instance.游戏界面_日期栏.RefreshBindings();
 
     public static string 日期文本() =>
         $"{T.纪年年号}<color=black>{T.纪年年份}</color>年     <color=black>{T.日期年}</color>年<color=black>{T.日期月}</color>月<color=black>{T.日期日}</color>日";

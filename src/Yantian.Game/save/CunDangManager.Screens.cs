@@ -23,18 +23,18 @@ public sealed partial class CunDangManager
     /// <summary>A damaged slot's line: a warning red that still reads on the wood.</summary>
     static readonly Color32 损坏颜色 = new(255, 168, 140);
 
-    /// <summary>A slot panel: its window size fits four slot buttons of <see cref="档位宽"/> × <see cref="档位高"/>.</summary>
-    public const float 档位界面宽 = 2 * 档位宽 + 20 + 60, 档位界面高 = 2 * 档位高 + 20 + 114;
+    /// <summary>A slot panel's width: two slot buttons of <see cref="档位宽"/> side by side; its height is that of its two rows.</summary>
+    public const float 档位界面宽 = 2 * 档位宽 + 20 + 60;
     const float 档位宽 = 300, 档位高 = 176;
 
     void 建立界面(GameUIManager gui)
     {
-        存档界面 = gui.新建窗口("存档界面", "选择存档档位", 档位界面宽, 档位界面高, gui.控制存档界面显示);
+        存档界面 = gui.新建窗口("存档界面", "选择存档档位", 档位界面宽, 0, gui.控制存档界面显示);
         建立档位(存档界面.Content, "写档_存档", 写档文本, 写档摘要, 选择写档);
-        gui.继续游戏界面 = gui.新建窗口("继续游戏界面", "继续游戏", 档位界面宽, 档位界面高);
+        gui.继续游戏界面 = gui.新建窗口("继续游戏界面", "继续游戏", 档位界面宽, 0);
         建立档位(gui.继续游戏界面.Content, "读档_存档", 读档文本, 读档摘要, 读取存档);
 
-        隐私政策界面 = gui.新建窗口("隐私政策界面", "隐私政策", 820, 600);
+        隐私政策界面 = gui.新建窗口("隐私政策界面", "隐私政策", 820, 0);
         var box = 隐私政策界面.Content;
         box.Padding = new Insets(30, 8, 30, 14);
         box.Spacing = 10;
@@ -43,9 +43,9 @@ public sealed partial class CunDangManager
         同意行.Padding = new Insets(10, 0, 0, 0);
         gui.隐私政策选择框 = 同意行.Put(new Toggle("隐私政策选择框", new RectF(0, 0, 500, 40), "我已阅读并同意《隐私政策》"));
         gui.隐私政策选择框.OnValueChanged.AddListener(_ => gui.控制隐私政策状态());
-        var 按钮 = box.AddRow("隐私政策_按钮行", 50, 60);
-        按钮.AddButton("隐私政策_拒绝按钮", "拒绝", 拒绝隐私政策, 180, 50);
-        按钮.AddButton("隐私政策_同意按钮", "同意", 同意隐私政策, 180, 50, Skin.SealButton);
+        var 按钮 = box.AddRow("隐私政策_按钮行", ControlSize.Button.H, 60);
+        按钮.AddButton("隐私政策_拒绝按钮", "拒绝", 拒绝隐私政策, ControlSize.Button);
+        按钮.AddButton("隐私政策_同意按钮", "同意", 同意隐私政策, ControlSize.Button, Skin.SealButton);
 
         自动存档选择框 = gui.添加选项("自动存档标签", "自动存档", "自动存档选择框", "关闭", "每回合", "每月", "每年");
     }
@@ -53,9 +53,10 @@ public sealed partial class CunDangManager
     /// <summary>
     /// The four slots, two a row. Each shows its name and what it holds; a slot with a save shows
     /// beneath it the player's name, the date and era reached, and when it was written. The lines
-    /// of an empty slot are hidden, and the column closes around what is left.
+    /// of an empty slot are hidden, and the column closes around what is left. The slots are looked
+    /// at (each file's head once) as the panel opens and whenever the state changes while it is shown.
     /// </summary>
-    static void 建立档位(Column box, string 前缀, TextView[] 文本, 档位摘要显示[] 摘要, Action<int> 处理)
+    void 建立档位(Column box, string 前缀, TextView[] 文本, 档位摘要显示[] 摘要, Action<int> 处理)
     {
         box.Padding = box.Padding with { Top = 22 };
         var 格 = box.AddGrid(前缀 + "格", 2, 档位宽, 档位高, 20);
@@ -74,7 +75,28 @@ public sealed partial class CunDangManager
                 列.AddText(前缀 + 档号 + "_损坏", 存档损坏显示, TextStyle.OnWood.Sized(20) with { Color = 损坏颜色 }, 0, 28));
             显示档位(文本[i], 摘要[i], default);
         }
+        格.OnRefresh(() =>
+        {
+            for (int i = 0; i < 4; i++) 显示档位(文本[i], 摘要[i], 文件.Look(i + 1));
+        });
     }
+
+    /// <summary>Both panels look at their slots again now, the hidden one too; each file's head is read once.</summary>
+    public void 刷新全部存档状态()
+    {
+        for (int i = 1; i <= 4; i++)
+        {
+            var 概况 = 文件.Look(i);
+            显示档位(写档文本[i - 1], 写档摘要[i - 1], 概况);
+            显示档位(读档文本[i - 1], 读档摘要[i - 1], 概况);
+        }
+    }
+
+    /// <summary>One slot's status text, whether its file exists.</summary>
+    public void 刷新存档状态(TextView 文本, int 序号) => 文本.Text = 存档文件是否存在(序号) ? "已有存档" : "无存档";
+
+    /// <summary>The save panel, opened for the player to choose a slot; it looks at its slots as it opens.</summary>
+    public void 打开存档界面() => 存档界面.Show();
 
     /// <summary>A slot's status and, beneath it, its summary, or "存档已损坏" when its file cannot be shown.</summary>
     static void 显示档位(TextView 状态, 档位摘要显示 摘要, 档位概况 概况)

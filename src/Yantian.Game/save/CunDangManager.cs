@@ -131,11 +131,11 @@ public sealed partial class CunDangManager
     {
         var gui = GameUIManager.Instance;
         gui.重置日志内容();
-        gui.游戏主界面.Show();
         gui.继续游戏界面.Hide();
         gui.开始界面.Hide();
         gui.刷新游戏主界面tips显示();
         设置游戏数据(存档);
+        gui.游戏主界面.Show();   // once the game is in: the screen reads it as it opens
         gui.弹出提示("存档读取成功！");
     }
 
@@ -169,8 +169,7 @@ public sealed partial class CunDangManager
         // No slot chosen yet in this run: ask for one rather than write a file no slot shows.
         if (操作档号 is < 1 or > 4)
         {
-            刷新全部存档状态();
-            存档界面.Show();
+            打开存档界面();
             return;
         }
         游戏中自动存档();
@@ -191,19 +190,6 @@ public sealed partial class CunDangManager
 
     public void 设置档号(int 序号) => 操作档号 = 序号;
     public bool 存档文件是否存在(int 序号) => 文件.Exists(序号);
-
-    public void 刷新存档状态(TextView 文本, int 序号) => 文本.Text = 存档文件是否存在(序号) ? "已有存档" : "无存档";
-
-    /// <summary>Both panels' slots: what each holds, with the summary of its save beneath; each file's head is read once.</summary>
-    public void 刷新全部存档状态()
-    {
-        for (int i = 1; i <= 4; i++)
-        {
-            var 概况 = 文件.Look(i);
-            显示档位(写档文本[i - 1], 写档摘要[i - 1], 概况);
-            显示档位(读档文本[i - 1], 读档摘要[i - 1], 概况);
-        }
-    }
 
     public void 保存隐私政策状态()
     {

@@ -74,15 +74,8 @@ public sealed class LocalAdService(UiRoot ui, double seconds = 5, string name = 
         if (播放中 != null) return;   // the video on screen answers this request too
         已加载.Remove(广告位);
         播放中 = 结束;
-        var veil = ui.SystemLayer.Add(new Panel("广告界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true });
-        var box = veil.Add(new Column("广告面板", new RectF(370, 170, 540, 380), Skin.Wood) { Padding = new Insets(40, 30, 40, 34), Spacing = 14 });
-        box.AddText("广告标题", "观看视频", TextStyle.Title, 0, 44);
-        box.AddText("广告说明", "本版本无广告网络，此为游戏自带的演示视频", TextStyle.Note.Sized(20) with { Align = HAlign.Center }, 0, 30);
-        var 倒计时 = box.AddText("广告倒计时", "", TextStyle.Label with { Align = HAlign.Center, LineSpacing = 1.1f }, 0, 110);
-        box.AddSpacer();
-        var 关闭 = box.Put(new Button("广告关闭按钮", new RectF(0, 0, 200, 52), "关闭（放弃奖励）"));
-        关闭.FontSize = 20;
-
+        var veil = 浮层("广告界面", "广告面板", "广告标题", "观看视频", 540);
+        IDisposable? timer = null;
         bool 结束了 = false;
         void Finish(广告结果 r)
         {
@@ -93,29 +86,45 @@ public sealed class LocalAdService(UiRoot ui, double seconds = 5, string name = 
             播放中 = null;
             done(r);
         }
+        void 放弃() { timer?.Dispose(); Finish(广告结果.放弃); }
+
+        var box = veil.Content;
+        box.AddText("广告说明", "本版本无广告网络，此为游戏自带的演示视频", TextStyle.Note.Sized(20), 0, 30);
+        var 倒计时 = box.AddText("广告倒计时", "", TextStyle.Label with { Align = HAlign.Center, LineSpacing = 1.1f }, 0, 110);
+        box.AddButton("广告关闭按钮", "关闭（放弃奖励）", 放弃, ControlSize.Action, fontSize: 20);
+        veil.OnEscape = 放弃;
+
         void Show(int left) => 倒计时.Text = left > 0
             ? $"倒计时 <color=black>{left}</color> 秒\r\n看完即可获得奖励\r\n提前关闭将不会获得奖励"
             : "播放完毕";
         Show((int)Math.Ceiling(seconds));
-        var timer = ui.Clock.Tween(seconds, p => Show((int)Math.Ceiling(seconds * (1 - p) - 1e-9)), () => Finish(广告结果.完成));
-        关闭.OnClick.AddListener(() => { timer.Dispose(); Finish(广告结果.放弃); });
-        veil.OnEscape = 关闭.OnClick.Invoke;
+        timer = ui.Clock.Tween(seconds, p => Show((int)Math.Ceiling(seconds * (1 - p) - 1e-9)), () => Finish(广告结果.完成));
     }
 
     public void 显示插屏广告(string 广告位, Action 关闭)
     {
         已加载.Remove(广告位);
-        var veil = ui.SystemLayer.Add(new Panel("插屏广告界面", new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight), Skin.Dim) { Modal = true });
-        var box = veil.Add(new Column("插屏广告面板", new RectF(390, 215, 500, 290), Skin.Wood) { Padding = new Insets(40, 28, 40, 32), Spacing = 14 });
-        box.AddText("插屏广告标题", "砚田小识", TextStyle.Title, 0, 44);
-        // Each one shows the next of the game's tips, in plain ink.
-        var tips = GameUIManager.tips;
-        box.AddText("插屏广告内容", RichText.Plain(tips[插屏次数++ % tips.Length]), TextStyle.Body with { Align = HAlign.Center, LineSpacing = 1.1f }, 0, 70);
-        box.AddText("插屏广告说明", "本版本无广告网络，此处展示游戏提示", TextStyle.Note.Sized(18), 0, 26);
-        box.AddSpacer();
-        var 按钮 = box.Put(new Button("插屏广告关闭按钮", new RectF(0, 0, 160, 52), "关闭"));
+        var veil = 浮层("插屏广告界面", "插屏广告面板", "插屏广告标题", "砚田小识", 500);
         void Close() { if (veil.Destroyed) return; veil.Destroy(); 关闭(); }
-        按钮.OnClick.AddListener(Close);
+        var box = veil.Content;
+        // Each one shows the next of the game's tips, in plain ink, on as many lines as it takes.
+        var tips = GameUIManager.tips;
+        box.AddParagraph("插屏广告内容", RichText.Plain(tips[插屏次数++ % tips.Length]), TextStyle.Body with { Align = HAlign.Center, LineSpacing = 1.1f });
+        box.AddText("插屏广告说明", "本版本无广告网络，此处展示游戏提示", TextStyle.Note.Sized(18), 0, 26);
+        box.AddGap(4);
+        box.AddButton("插屏广告关闭按钮", "关闭", Close, ControlSize.Small);
         veil.OnEscape = Close;
+    }
+
+    /// <summary>
+    /// An overlay above everything, the banner and every dialog included: a veil and a wood frame
+    /// as high as its content, answered only by its own buttons (the caller gives Esc its answer).
+    /// </summary>
+    Window 浮层(string 名称, string 面板名, string 标题名, string 标题, float 宽)
+    {
+        var w = new Window(ui.SystemLayer, 名称, 标题, 宽, 0, closable: false, frameName: 面板名, titleName: 标题名);
+        w.Content.Padding = new Insets(40, 8, 40, 32);
+        w.Show();
+        return w;
     }
 }

@@ -15,12 +15,9 @@ public sealed class bannerScenes(UiRoot ui, string 广告位)
 
     public string 广告位 { get; } = 广告位;
     public Panel? 横幅 { get; private set; }
-    TextView? 内容;
     /// <summary>The player closed it: it stays away for the rest of the run.</summary>
     public bool 已移除 { get; private set; }
     public bool 显示中 => 横幅 is { Active: true, Destroyed: false };
-    int 上次日期 = int.MinValue;
-    string? 上次主界面;
 
     /// <summary>Builds the strip, hidden, under every dialog and toast of the system layer.</summary>
     public void loadBannerAd()
@@ -29,12 +26,10 @@ public sealed class bannerScenes(UiRoot ui, string 广告位)
         横幅 = ui.SystemLayer.Add(new Panel("横幅广告", new RectF(0, UiRoot.CanvasHeight - 高度, UiRoot.CanvasWidth, 高度), Skin.Banner));
         var row = 横幅.Put(new Row("横幅广告_版面", new RectF(0, 0, UiRoot.CanvasWidth, 高度)) { Padding = new Insets(20, 6, 16, 6), Spacing = 14, Justify = Justify.Start });
         row.AddText("横幅广告_标签", "砚\n田", TextStyle.OnWood.Sized(16) with { LineSpacing = 0.9f }, 34, 44).Skin = Skin.Stamp;
-        内容 = row.AddText("横幅广告_内容", "", TextStyle.OnWood.Sized(22) with { Align = HAlign.Left, Wrap = false }, 1090, 48);
-        内容.ShrinkToFit = true;
+        row.AddText("横幅广告_内容", "", TextStyle.OnWood.Sized(22) with { Align = HAlign.Left, Wrap = false }, 1090, 48).Bind(内容文本).ShrinkToFit = true;
         row.AddSpacer();
         row.AddButton("横幅广告_关闭按钮", "关闭", onAdCloseButtonTapped, 72, 40).FontSize = 20;
         横幅.Hide();
-        刷新内容();
     }
 
     public void showBannerAd()
@@ -65,20 +60,18 @@ public sealed class bannerScenes(UiRoot ui, string 广告位)
     /// <summary>The strip's own close button: gone for the rest of the run.</summary>
     public void onAdCloseButtonTapped() => removeBannerAd();
 
-    /// <summary>A new tip when the game's date or the main screen's tip has changed; cheap enough for every frame.</summary>
-    public void 刷新内容()
+    /// <summary>The strip reads the date and the main screen's tip again now (it does so by itself whenever the state changes).</summary>
+    public void 刷新内容() => 横幅?.RefreshBindings();
+
+    /// <summary>One of the game's tips, chosen by the game's date, never the one the main screen's tip line shows.</summary>
+    static string 内容文本()
     {
-        if (内容 == null) return;
         var t = TimeData.Instance;
         int 日期 = t == null ? 0 : t.日期年 * 400 + t.日期月 * 32 + t.日期日;
         var 主界面 = GameUIManager.Instance.游戏界面_tips显示.Text;
-        if (日期 == 上次日期 && ReferenceEquals(主界面, 上次主界面)) return;
-        上次日期 = 日期;
-        上次主界面 = 主界面;
         var tips = GameUIManager.tips;
         int k = (int)((uint)日期 % (uint)tips.Length);
-        // Not the tip the main screen's own tip line shows just above.
         if (主界面.Contains(tips[k])) k = (k + 1) % tips.Length;
-        内容.Text = "砚田小识：" + RichText.Plain(tips[k]);
+        return "砚田小识：" + RichText.Plain(tips[k]);
     }
 }
