@@ -124,12 +124,8 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Starts a new game the way character creation does (for tools and benchmarks), then closes the start-up windows.</summary>
     public void NewGame(string 姓氏, string 名称, int 出身)
     {
-        var gui = GameUIManager.Instance;
-        gui.角色创建_姓氏输入框.Text = 姓氏;
-        gui.角色创建_名称输入框.Text = 名称;
-        gui.角色创建_身份选择框.Value = 出身;
-        gui.角色创建_进入();
-        gui.新手教程界面.Hide();
+        GameUIManager.Instance.进入游戏(姓氏, 名称, 出身);
+        GameUIManager.Instance.新手教程界面.Hide();
         CunDangManager.Instance.存档界面.Hide();
     }
 

@@ -126,7 +126,15 @@ public sealed class TestGame : IDisposable
 
     public void SetDate(int y, int m, int d) => Time.设置日期(y, m, d);
     public string Date => $"{Time.日期年}-{Time.日期月}-{Time.日期日}";
-    public string LogText => Gui.游戏界面_日志内容显示.Text;
+    /// <summary>The log as the main screen shows it (read again first, as after any change of state).</summary>
+    public string LogText
+    {
+        get
+        {
+            Ui.Refresh();
+            return Gui.游戏界面_日志内容显示.Text;
+        }
+    }
 
     /// <summary>Dialogs currently open, oldest first.</summary>
     public List<TiShiDst> Dialogs => Gui.系统画布.Children.OfType<TiShiDst>().ToList();

@@ -6,12 +6,18 @@ public class LogAndDialogTests
     public void Log_lines_append_on_new_lines_and_scroll_to_the_end()
     {
         using var g = new TestGame();
-        g.Gui.游戏界面_日志内容显示.Text = "x";
-        g.Gui.游戏界面_日志滑动条.Value = 1;
+        g.Gui.重置日志内容();
+        Assert.Equal(GameUIManager.主界面日志默认内容, g.LogText);
+        g.Gui.游戏界面_日志滑动条.Value = 1;   // the player scrolled to the top
         g.Gui.新增日志("a");
         g.Gui.新增日志("b");
-        Assert.Equal("x\r\na\r\nb", g.LogText);
+        Assert.Equal(GameUIManager.主界面日志默认内容 + "\r\na\r\nb", g.LogText);
         Assert.Equal(0, g.Gui.游戏界面_日志滑动条.Value);
+
+        // Without a new line the player's own scrolling is kept.
+        g.Gui.游戏界面_日志滑动条.Value = 1;
+        Assert.Equal(GameUIManager.主界面日志默认内容 + "\r\na\r\nb", g.LogText);
+        Assert.Equal(1, g.Gui.游戏界面_日志滑动条.Value);
     }
 
     [Fact]
@@ -33,6 +39,7 @@ public class LogAndDialogTests
     {
         using var g = new TestGame();
         for (int i = 0; i < 60; i++) g.Gui.新增日志($"第{i}行");
+        g.Ui.StateChanged();
         g.Ui.Layout();
         var area = g.Gui.游戏界面_日志区域;
         Assert.True(area.Overflow > 0);

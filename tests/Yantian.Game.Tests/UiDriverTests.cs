@@ -133,10 +133,12 @@ public class UiDriverTests
     public void Tests_and_scripts_read_the_same_text_on_every_kind_of_widget()
     {
         using var g = new TestGame();
-        g.Gui.游戏界面_tips显示.Text = "游戏tips:<color=black>多读书</color>";
+        g.Random.For(PlayerManager.抽签码.每日提示, 1);
+        g.Gui.刷新游戏主界面tips显示();
+        g.Ui.StateChanged();
         var expected = new Dictionary<string, string>
         {
-            ["游戏界面_tips显示"] = "游戏tips:多读书",          // text, markup removed
+            ["游戏界面_tips显示"] = "游戏tips:每回合时间可以切换日或旬！",   // text, markup removed
             ["游戏界面_家族按钮"] = "家族",                      // a button's label
             ["角色创建_姓氏输入框"] = "李",                      // what was typed
             ["角色创建_身份选择框"] = "百姓之子",                 // the chosen option

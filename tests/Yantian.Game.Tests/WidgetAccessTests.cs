@@ -11,23 +11,6 @@ public class WidgetAccessTests
 {
     static readonly string Root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../../src/Yantian.Game"));
 
-    /// <summary>
-    /// The files that still touch widgets outside a screen. Take a file off as its folder is
-    /// converted; the test fails for a file not on the list and for a listed file that no longer
-    /// touches one, so the list only shrinks.
-    /// </summary>
-    static readonly string[] StillTouching =
-    [
-        "GameHost.cs",                          // NewGame fills character creation's fields
-        "core/GameUIManager.Title.cs",
-        "core/GameUIManager.cs",
-        "core/ShezhiManager.cs",
-        "core/TiShiManager.cs",
-        "save/CunDangManager.cs",
-        "services/AccountService.cs",
-        "services/Ads.cs",
-    ];
-
     [Fact]
     public void Only_the_screens_touch_a_widget_s_text_or_selection()
     {
@@ -43,10 +26,8 @@ public class WidgetAccessTests
             .ToDictionary(f => f, f => scan.Touches(File.ReadAllText(Path.Combine(Root, f))))
             .Where(kv => kv.Value.Count > 0)
             .ToDictionary();
-        var added = touching.Keys.Except(StillTouching).Order(StringComparer.Ordinal).Select(f => $"{f} ({string.Join(", ", touching[f].Take(3))})").ToList();
-        var done = StillTouching.Except(touching.Keys).ToList();
-        Assert.True(added.Count == 0, "outside a screen, touching widgets: " + string.Join("; ", added));
-        Assert.True(done.Count == 0, "no longer touching widgets, take off the list: " + string.Join(", ", done));
+        var found = touching.Keys.Order(StringComparer.Ordinal).Select(f => $"{f} ({string.Join(", ", touching[f].Take(3))})").ToList();
+        Assert.True(found.Count == 0, "outside a screen, touching widgets: " + string.Join("; ", found));
     }
 
     const string Declarations = """

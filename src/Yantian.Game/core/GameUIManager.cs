@@ -49,27 +49,60 @@ public sealed partial class GameUIManager
     /// <summary>Toasts and dialogs are created here, above every screen.</summary>
     public Widget 系统画布 { get; }
 
+    /// <summary>
+    /// A new game with the names typed and the background chosen: a name of spaces only is no name
+    /// and is refused as an empty one, with its toast, and so is a background not chosen.
+    /// </summary>
+    public bool 开始新游戏(string 姓氏, string 名称, int 出身)
+    {
+        if (string.IsNullOrWhiteSpace(姓氏)) { 弹出提示("姓氏不可为空！"); return false; }
+        if (string.IsNullOrWhiteSpace(名称)) { 弹出提示("名称不可为空！"); return false; }
+        if (出身 is < 出身码.百姓之子 or > 出身码.商人之子) { 弹出提示("请选择出身！"); return false; }
+        重置日志内容();
+        PlayerData.Instance.初始化全部数据(姓氏, 名称, 出身);
+        新游戏开始时();
+        刷新游戏主界面tips显示();
+        return true;
+    }
+
+    /// <summary>Opens one of the configured group links (1–4); nothing typed or shown on screen ever becomes a link.</summary>
+    public void 加入群组(int 群号)
+    {
+        if (群号 == 0) { 弹出提示("请选择欲加入的官方群！"); return; }
+        if (platform.Config.GroupLink(群号) is { } link) platform.OpenLink(link);
+        else
+        {
+            platform.DebugLog($"group link {群号} is not configured");
+            弹出提示("该群暂未开放，请选择其他群！");
+        }
+    }
+
+    /// <summary>The main screen's log as it reads now: the month's header or the opening text, and every line since.</summary>
+    public string 日志内容 { get; private set; } = "";
+
+    /// <summary>Whether the log is to show its last lines at the next refresh (set by every new line; the player's own scrolling is kept otherwise).</summary>
+    public bool 日志待滚动 { get; set; }
+
     public void 新增日志(string txt)
     {
-        游戏界面_日志内容显示.Text = 游戏界面_日志内容显示.Text + "\r\n" + txt;
-        游戏界面_日志滑动条.Value = -1.2f;
+        日志内容 = 日志内容 + "\r\n" + txt;
+        日志待滚动 = true;
     }
 
     public void 重置日志内容()
     {
-        游戏界面_日志内容显示.Text = 主界面日志默认内容;
-        游戏界面_日志滑动条.Value = -1.2f;
+        日志内容 = 主界面日志默认内容;
+        日志待滚动 = true;
     }
 
     /// <summary>The log shows its last lines (on day 1, after the month's header).</summary>
-    public void 日志滚动到底() => 游戏界面_日志滑动条.Value = -1.2f;
+    public void 日志滚动到底() => 日志待滚动 = true;
 
     /// <summary>On day 1 the log is replaced by the month's header; the month's lines follow it.</summary>
     public void 显示月初日志()
     {
         var t = TimeData.Instance;
-        游戏界面_日志内容显示.Text =
-            $"{t.纪年年号}<color=black>{t.纪年年份}</color>年     <color=black>{t.日期年}</color>年<color=black>{t.日期月}</color>月";
+        日志内容 = $"{t.纪年年号}<color=black>{t.纪年年份}</color>年     <color=black>{t.日期年}</color>年<color=black>{t.日期月}</color>月";
     }
 
     /// <summary>
@@ -162,10 +195,13 @@ public sealed partial class GameUIManager
         return false;
     }
 
+    /// <summary>The main screen's tip line as it reads now.</summary>
+    public string 提示内容 { get; private set; } = "";
+
     public void 刷新游戏主界面tips显示()
     {
         int k = RandomRange(PlayerManager.抽签码.每日提示, 1, 15);
-        游戏界面_tips显示.Text = "游戏tips:<color=black>" + tips[k - 1] + "</color>";
+        提示内容 = "游戏tips:<color=black>" + tips[k - 1] + "</color>";
     }
 
     /// <summary>

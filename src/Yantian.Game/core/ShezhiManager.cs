@@ -1,15 +1,12 @@
 namespace Yantian.Core;
 
 /// <summary>Music and sound-effect volumes. They are chosen on screen and not saved.</summary>
-public sealed class ShezhiManager
+public sealed partial class ShezhiManager
 {
     public static ShezhiManager Instance { get; private set; } = null!;
 
     public readonly ISoundPlayer 音乐播放器;
     public readonly ISoundPlayer 音效播放器;
-    public Window 设置界面 = null!;
-    public Slider 音乐音量进度条 = null!;
-    public Slider 音效音量进度条 = null!;
 
     public ShezhiManager(IPlatform platform, GameUIManager gui, UiRoot ui)
     {
@@ -19,31 +16,5 @@ public sealed class ShezhiManager
         建立界面(gui);
         ui.ButtonClicked += 音效播放器.Play;
         控制音量();
-    }
-
-    void 建立界面(GameUIManager gui)
-    {
-        设置界面 = gui.新建窗口("设置界面", "声音设置", 560, 0, 控制设置界面显示);
-        var box = 设置界面.Content;
-        box.Padding = new Insets(40, 32, 40, 34);
-        box.Spacing = 40;
-        Slider 音量(string 标签名, string 标签, string 名称, float 初值)
-        {
-            var row = box.AddRow(名称 + "_行", 40, 0, Justify.Start);
-            row.AddText(标签名, 标签, TextStyle.Label, 120, 0);
-            return row.Put(new Slider(名称, new RectF(0, 0, 340, 24), 初值));
-        }
-        音乐音量进度条 = 音量("设置_音乐标签", "音乐", "音乐音量进度条", 0.6f);
-        音效音量进度条 = 音量("设置_音效标签", "音效", "音效音量进度条", 0.8f);
-        音乐音量进度条.OnValueChanged.AddListener(_ => 控制音量());
-        音效音量进度条.OnValueChanged.AddListener(_ => 控制音量());
-    }
-
-    public void 控制设置界面显示() => 设置界面.Toggle();
-
-    public void 控制音量()
-    {
-        音乐播放器.Volume = 音乐音量进度条.Value;
-        音效播放器.Volume = 音效音量进度条.Value;
     }
 }

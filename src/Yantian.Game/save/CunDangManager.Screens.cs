@@ -48,6 +48,7 @@ public sealed partial class CunDangManager
         按钮.AddButton("隐私政策_同意按钮", "同意", 同意隐私政策, ControlSize.Button, Skin.SealButton);
 
         自动存档选择框 = gui.添加选项("自动存档标签", "自动存档", "自动存档选择框", "关闭", "每回合", "每月", "每年");
+        自动存档选择框.OnValueChanged.AddListener(v => 自动存档方式 = v);
     }
 
     /// <summary>

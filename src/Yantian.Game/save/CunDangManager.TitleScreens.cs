@@ -28,4 +28,18 @@ public sealed partial class CunDangManager
         if (GameUIManager.Instance.隐私政策选择框.IsOn) 保存隐私政策状态();
         else 删除隐私政策状态();
     }
+
+    public void 同意隐私政策()
+    {
+        隐私政策界面.Hide();
+        GameUIManager.Instance.隐私政策选择框.IsOn = true;
+        保存隐私政策状态();
+    }
+
+    public void 拒绝隐私政策()
+    {
+        GameUIManager.Instance.隐私政策选择框.IsOn = false;
+        删除隐私政策状态();
+        GameUIManager.Instance.弹出提示("您拒绝了隐私政策，请您手动退出游戏！");
+    }
 }

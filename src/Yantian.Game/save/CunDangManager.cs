@@ -151,6 +151,12 @@ public sealed partial class CunDangManager
         if (操作档号 is >= 1 and <= 4) 写入存档(操作档号);
     }
 
+    /// <summary>How often the game saves by itself, as chosen on the main screen (not saved).</summary>
+    public static class 自动存档码 { public const int 关闭 = 0, 每回合 = 1, 每月 = 2, 每年 = 3; }
+
+    /// <summary>The automatic-save choice of this run (<see cref="自动存档码"/>).</summary>
+    public int 自动存档方式 { get; private set; } = 自动存档码.关闭;
+
     /// <summary>
     /// After a completed turn, by the automatic-save choice: never, every turn, when the turn passed
     /// a 1st of a month, when it passed New Year. A day passed counts wherever in the turn it fell,
@@ -158,11 +164,11 @@ public sealed partial class CunDangManager
     /// </summary>
     public void 判断自动存档逻辑(bool 过月初, bool 过新年)
     {
-        bool 到期 = 自动存档选择框.Value switch
+        bool 到期 = 自动存档方式 switch
         {
-            1 => true,
-            2 => 过月初,
-            3 => 过新年,
+            自动存档码.每回合 => true,
+            自动存档码.每月 => 过月初,
+            自动存档码.每年 => 过新年,
             _ => false,
         };
         if (!到期) return;
@@ -217,18 +223,4 @@ public sealed partial class CunDangManager
     }
 
     public bool 隐私政策已同意 => File.Exists(隐私政策路径);
-
-    public void 同意隐私政策()
-    {
-        隐私政策界面.Hide();
-        GameUIManager.Instance.隐私政策选择框.IsOn = true;
-        保存隐私政策状态();
-    }
-
-    public void 拒绝隐私政策()
-    {
-        GameUIManager.Instance.隐私政策选择框.IsOn = false;
-        删除隐私政策状态();
-        GameUIManager.Instance.弹出提示("您拒绝了隐私政策，请您手动退出游戏！");
-    }
 }

@@ -68,7 +68,7 @@ public sealed class bannerScenes(UiRoot ui, string 广告位)
     {
         var t = TimeData.Instance;
         int 日期 = t == null ? 0 : t.日期年 * 400 + t.日期月 * 32 + t.日期日;
-        var 主界面 = GameUIManager.Instance.游戏界面_tips显示.Text;
+        var 主界面 = GameUIManager.Instance.提示内容;
         var tips = GameUIManager.tips;
         int k = (int)((uint)日期 % (uint)tips.Length);
         if (主界面.Contains(tips[k])) k = (k + 1) % tips.Length;

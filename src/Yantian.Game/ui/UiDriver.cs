@@ -77,9 +77,10 @@ public sealed class UiDriver(UiRoot ui)
     }
 
     /// <summary>What the player reads on the widget, markup removed.</summary>
+    /// <summary>What the player reads on the widget now: the shown bindings are read again first.</summary>
     public string Text(string name)
     {
-        Ui.RefreshIfChanged();
+        Ui.Refresh();
         return Text(Get(name));
     }
 

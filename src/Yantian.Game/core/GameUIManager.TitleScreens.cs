@@ -68,8 +68,10 @@ public sealed partial class GameUIManager
             副菜单.AddButton("开始界面_" + labels[i] + "按钮", labels[i], actions[i], 140, 44);
         开始界面_登录按钮显示 = 副菜单.AddButton("开始界面_登录按钮", "账号", () => 打开登录界面(), 140, 44);
 
-        开始界面版本号信息显示 = 开始界面.AddText("开始界面版本号信息显示", "", TextStyle.Label.Sized(20), new RectF(20, 684, 500, 30));
-        游戏界面版本号信息显示 = 游戏界面_日期栏.AddText("游戏界面版本号信息显示", "", TextStyle.Note.Sized(18) with { Align = HAlign.Right }, 468, 36);
+        开始界面版本号信息显示 = 开始界面.AddText("开始界面版本号信息显示", "", TextStyle.Label.Sized(20), new RectF(20, 684, 500, 30))
+            .Bind(() => "版本号:<color=black>" + platform.Version + "</color>(测试版)");
+        游戏界面版本号信息显示 = 游戏界面_日期栏.AddText("游戏界面版本号信息显示", "", TextStyle.Note.Sized(18) with { Align = HAlign.Right }, 468, 36)
+            .Bind(() => "《" + platform.ProductName + "》版本号:<color=black>" + platform.Version + "</color>(测试版)");
 
         建立角色创建界面();
         建立文本窗口(ref 新手教程界面, "新手教程界面", "新手教程", GameTexts.新手教程, 控制新手教程界面显示);
@@ -147,18 +149,8 @@ public sealed partial class GameUIManager
     public void 打开隐私政策() => 打开隐私政策界面();
     public void 控制隐私政策状态() => 隐私政策同意变更();
 
-    /// <summary>Opens one of the configured group links; nothing typed or shown on screen ever becomes a link.</summary>
-    public void 加群()
-    {
-        int n = 加群群组选择框.Value;
-        if (n == 0) { 弹出提示("请选择欲加入的官方群！"); return; }
-        if (platform.Config.GroupLink(n) is { } link) platform.OpenLink(link);
-        else
-        {
-            platform.DebugLog($"group link {n} is not configured");
-            弹出提示("该群暂未开放，请选择其他群！");
-        }
-    }
+    /// <summary>The group chosen in the box, opened by <see cref="加入群组"/>.</summary>
+    public void 加群() => 加入群组(加群群组选择框.Value);
 
     public void 退出游戏() => TiShiManager.Instance.打开提示("您确定要退出游戏吗？", 退出游戏逻辑);
     public void 退出游戏逻辑() => platform.Quit();
@@ -178,27 +170,24 @@ public sealed partial class GameUIManager
     static string 出身介绍文本(int 出身) =>
         "出身介绍\r\n<color=black>" + (出身 is >= 出身码.百姓之子 and <= 出身码.商人之子 ? 出身介绍[出身 - 1] : "请选择出身") + "</color>";
 
-    public void 角色创建_进入()
+    /// <summary>The names typed and the background chosen start a new game, and the main screen opens on it with the tutorial and the slot panel.</summary>
+    public void 角色创建_进入() => 进入游戏(角色创建_姓氏输入框.Text, 角色创建_名称输入框.Text, 角色创建_身份选择框.Value);
+
+    /// <summary>A new game with these names and background, as character creation starts it (tools start one this way too).</summary>
+    public void 进入游戏(string 姓氏, string 名称, int 出身)
     {
-        // A name of spaces only is no name: it is refused as an empty one.
-        if (string.IsNullOrWhiteSpace(角色创建_姓氏输入框.Text)) { 弹出提示("姓氏不可为空！"); return; }
-        if (string.IsNullOrWhiteSpace(角色创建_名称输入框.Text)) { 弹出提示("名称不可为空！"); return; }
-        if (角色创建_身份选择框.Value is < 出身码.百姓之子 or > 出身码.商人之子) { 弹出提示("请选择出身！"); return; }
-        重置日志内容();
-        PlayerData.Instance.初始化全部数据(角色创建_姓氏输入框.Text, 角色创建_名称输入框.Text, 角色创建_身份选择框.Value);
-        新游戏开始时();
+        if (!开始新游戏(姓氏, 名称, 出身)) return;
         角色创建界面.Hide();
         开始界面.Hide();
         游戏主界面.Show();
         控制新手教程界面显示();
         控制存档界面显示();
-        刷新游戏主界面tips显示();
     }
 
-    /// <summary>The version lines of the title and main screens.</summary>
+    /// <summary>The version lines of the title and main screens read the platform's version again now (they do so by themselves as they are shown).</summary>
     public void 写入版本号()
     {
-        开始界面版本号信息显示.Text = "版本号:<color=black>" + platform.Version + "</color>(测试版)";
-        游戏界面版本号信息显示.Text = "《" + platform.ProductName + "》版本号:<color=black>" + platform.Version + "</color>(测试版)";
+        开始界面版本号信息显示.RefreshBindings();
+        游戏界面版本号信息显示.RefreshBindings();
     }
 }
