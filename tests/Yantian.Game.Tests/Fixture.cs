@@ -39,7 +39,10 @@ public sealed class ScriptedRandom : IRandomSource
     /// <summary>How many draws the rule has asked for so far.</summary>
     public int Count(抽签 rule) => Named.Count(c => c.Rule == rule);
 
-    public int Next(int min, int max) => Next(Rand.未命名, min, max);
+    /// <summary>A draw asked for without its rule's name (the game names every one).</summary>
+    public static readonly 抽签 Unnamed = new("(unnamed)");
+
+    public int Next(int min, int max) => Next(Unnamed, min, max);
 
     public int Next(抽签 rule, int min, int max)
     {

@@ -64,10 +64,4 @@ public static class Rand
 
     /// <summary>A uniform number with a ≤ x ≤ b (<see cref="IRandomSource.NextFloat(float, float)"/>); when b ≤ a the result is a.</summary>
     public static float RandomRange(抽签 签, float a, float b) => !(b > a) ? a : Source.NextFloat(签, a, b);
-
-    /// <summary>A draw no rule has named yet.</summary>
-    public static readonly 抽签 未命名 = new("未命名");
-
-    public static int RandomRange(int a, int b) => RandomRange(未命名, a, b);
-    public static float RandomRange(float a, float b) => RandomRange(未命名, a, b);
 }
