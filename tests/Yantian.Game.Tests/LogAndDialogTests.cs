@@ -222,24 +222,23 @@ public class LogAndDialogTests
     public void List_rows_select_their_record_before_the_handler_runs()
     {
         using var g = new TestGame();
-        var list = new Panel("列表") { StackSpacing = 0 };
-        g.Gui.游戏主界面.Add(list);
-        var template = new NoItem("行", new RectF(0, 0, 300, 40));
-        template.Add(new TextView("名", new RectF(0, 0, 150, 40)));
-        template.Add(new TextView("值", new RectF(150, 0, 150, 40)));
-        var records = new[] { (Id: 7, Name: "甲"), (Id: 9, Name: "乙"), (Id: 11, Name: "丙") };
+        var w = g.Gui.新建窗口("名册", "名册", 400, 0);
+        var table = new RecordTable<(int Id, string Name), NoItem>(w.Content, "名册", "行",
+            [new("名", ColumnWidth.Px(150), r => r.Name), new("值", ColumnWidth.Px(150), r => r.Id.ToString())], 300, 40, 200, (n, r) => new NoItem(n, r));
+        var records = new List<(int Id, string Name)> { (7, "甲"), (9, "乙"), (11, "丙") };
         int picked = -1;
-        GameUIManager.生成列表(list, template, records, r => r.Id, r => [r.Name, r.Id.ToString()],
-            () => picked = g.Gui.统一序号, r => r.Id != 9);
+        GameUIManager.绑定列表(table, () => records, r => r.Id, () => picked = g.Gui.统一序号, r => r.Id != 9);
+        w.Show();
 
-        Assert.Equal(2, list.ChildCount);
-        Assert.Equal("丙", ((TextView)list[1][0]).Text);
-        g.Ui.Click(list[1]);
+        Assert.Equal(2, table.List.ChildCount);
+        Assert.Equal("丙", ((TextView)table.List[1][0]).Text);
+        g.Ui.Click(table.List[1]);
         Assert.Equal(11, picked);
 
-        // Building again starts from scratch.
-        GameUIManager.生成列表(list, template, records, r => r.Id, r => [r.Name, ""], () => { });
-        Assert.Equal(3, list.ChildCount);
+        // A record gone is a row gone at the next refresh.
+        records.RemoveAt(2);
+        g.Ui.Refresh();
+        Assert.Equal(["甲"], table.List.Children.Select(r => ((TextView)r[0]).Text));
     }
 }
 

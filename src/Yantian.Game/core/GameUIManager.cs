@@ -205,20 +205,6 @@ public sealed partial class GameUIManager
     }
 
     /// <summary>
-    /// The list pattern every list screen uses: clear the rows, then one row per record that passes the
-    /// screen's filter, its text views filled by child index, its button first selecting the row
-    /// and then calling the screen's row handler.
-    /// </summary>
-    public static void 生成列表<T>(Widget 列表, NoItem 行模板, IEnumerable<T> 记录, Func<T, int> 序号,
-        Func<T, string[]> 文本, Action 行处理, Func<T, bool>? 筛选 = null) =>
-        Table.Fill(列表, 行模板, 记录, 文本, (row, r) =>
-        {
-            row.序号 = 序号(r);
-            row.OnClick.AddListener(row.设置序号);
-            row.OnClick.AddListener(行处理);
-        }, 筛选);
-
-    /// <summary>
     /// A table's rows bound to its records: at every refresh while it is shown one row per record
     /// (that passes <paramref name="筛选"/>), rebuilt only when what they show changed; a row's click
     /// first stores its record's <c>序号</c> in <see cref="统一序号"/>, then runs <paramref name="行处理"/>.
