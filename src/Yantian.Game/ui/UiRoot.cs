@@ -60,7 +60,11 @@ public sealed partial class UiRoot : Widget
     public bool BindingsDirty { get; private set; }
 
     /// <summary>The game's state changed outside any input (a day of a turn, a timer): shown texts are re-read before the next layout or read.</summary>
-    public void StateChanged() => BindingsDirty = true;
+    public void StateChanged()
+    {
+        BindingsDirty = true;
+        Revision++;   // what is shown may change with it, so the next frame is drawn
+    }
 
     /// <summary>Re-reads the bindings of every shown widget, parents first. Runs after every input, and before a layout when the state changed.</summary>
     public void Refresh()
