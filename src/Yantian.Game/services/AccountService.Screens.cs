@@ -23,8 +23,8 @@ public sealed partial class LocalAccountService
             veil.Destroy();
             done.TrySetResult(new 账号(r.名称, r.标识));
         }
-        veil.DefaultButton = 按钮.AddButton("本机账号登录_确定按钮", "登 录", 确定, 160, 52, Skin.SealButton);
-        按钮.AddButton("本机账号登录_关闭按钮", "关 闭", 取消, 160, 52);
+        veil.DefaultButton = 按钮.AddButton("本机账号登录_确定按钮", "登 录", 确定, ControlSize.Small, Skin.SealButton);
+        按钮.AddButton("本机账号登录_关闭按钮", "关 闭", 取消, ControlSize.Small);
         veil.OnEscape = 取消;
         ui.Focus(名称框);
         return done.Task;
@@ -46,8 +46,8 @@ public sealed partial class LocalAccountService
             bool 成年 = platform.Now.Year - r.出生年 >= 成年年龄;
             回调?.Invoke(成年 ? 合规码.通过 : 合规码.未成年, 成年 ? "认证通过" : "未成年人");
         }
-        veil.DefaultButton = 按钮.AddButton("防沉迷认证_确认按钮", "确 认", 确认, 160, 52, Skin.SealButton);
-        按钮.AddButton("防沉迷认证_关闭按钮", "关 闭", 关闭, 160, 52);
+        veil.DefaultButton = 按钮.AddButton("防沉迷认证_确认按钮", "确 认", 确认, ControlSize.Small, Skin.SealButton);
+        按钮.AddButton("防沉迷认证_关闭按钮", "关 闭", 关闭, ControlSize.Small);
         veil.OnEscape = 关闭;
     }
 

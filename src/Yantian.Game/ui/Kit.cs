@@ -198,7 +198,7 @@ public sealed class Window : FloatingPanel
         if (closable)
         {
             close ??= Hide;
-            CloseButton = Frame.AddButton(name + "_关闭按钮", "关闭", close, 84, 42);
+            CloseButton = Frame.AddButton(name + "_关闭按钮", "关闭", close, ControlSize.Close);
             CloseButton.Rect = CloseButton.Rect with { X = w - 104, Y = 18 };
             OnEscape = close;
         }
