@@ -15,6 +15,7 @@ public sealed partial class GameHost
         gui.回到标题时 = RewardManager.Instance.showchaping;
 
         PlayerData.Instance.开始新局 = 开始新局;
+        存档.载入完成时 = OverManager.Instance.读档后逻辑;
 
         var pm = PlayerManager.Instance;
         pm.回合完成时 = 存档.判断自动存档逻辑;

@@ -75,6 +75,7 @@ public sealed partial class GameHost : IDisposable
         new GuojiaManager();
         new GuanjueManager(gui);
         new JieshiManager(gui);
+        new OverManager(gui);
         // Last, so that an event is drawn above every other window.
         new EventManager(Ui);
 

@@ -10,3 +10,4 @@ global using Yantian.Growth;
 global using Yantian.Realm;
 global using Yantian.Office;
 global using Yantian.Market;
+global using Yantian.Succession;

@@ -35,14 +35,14 @@ public class MarketYearsTests
     }
 
     [Fact]
-    public void A_household_without_land_lives_for_years_on_grain_it_buys_and_cures_it_pays_for()
+    public void A_household_without_land_lives_for_years_on_grain_it_buys_and_cures_and_plays_it_pays_for()
     {
         using var g = new TestGame();
         Store.扣除家族私田(Store.获取家族私田());
         g.Player.设置玩家生命值(60);
         g.SetCopper(300000);
         g.SetDate(1567, 3, 1);   // past the day the gift panel opens by itself
-        int days = 0, bought = 0, healed = 0;
+        int days = 0, bought = 0, healed = 0, cheered = 0;
         for (int year = 0; year < 8; year++)
             for (int d = 0; d < 365; d++)
             {
@@ -73,13 +73,24 @@ public class MarketYearsTests
                     g.Ui.KeyDown(Key.Escape);
                     healed++;
                 }
+                if (g.Player.获取玩家心情值() < 60)
+                {
+                    // Months of small sorrows wear the mood down: a play at the theatre.
+                    g.OpenStreet();
+                    g.Host.Press("街市_戏院按钮");
+                    g.Host.Press("戏院_项目2按钮");
+                    g.Confirm();
+                    g.Ui.KeyDown(Key.Escape);
+                    g.Ui.KeyDown(Key.Escape);
+                    cheered++;
+                }
                 Assert.False(g.Ui.ModalOpen, $"day {days}: " + string.Join(",", g.Gui.系统画布.Children.Concat(g.Ui.Screens.Children).Where(w => w.ActiveInHierarchy && w is Window or TiShiDst).Select(w => w.Name)) + " " + string.Join(",", g.Toasts));
             }
         Assert.Equal(0L, Store.获取家族私田());
         Assert.True(g.Player.获取玩家存活状态());
         Assert.True(g.Player.获取玩家健康值() >= 58, $"health {g.Player.获取玩家健康值()}");
-        Assert.True(bought >= 8 && healed > 0, $"{bought} purchases, {healed} cures");
-        Assert.InRange(g.Player.获取玩家铜钱(), 0, 300000 - bought * 2 * 90);
+        Assert.True(bought >= 8 && healed > 0 && cheered > 0, $"{bought} purchases, {healed} cures, {cheered} plays");
+        Assert.InRange(g.Player.获取玩家铜钱(), 0, 300000 - bought * 2 * 90 - cheered * 250);
         Assert.Equal(8 * 365, days);
     }
 }

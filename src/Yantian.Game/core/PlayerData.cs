@@ -97,6 +97,8 @@ public sealed partial class PlayerData
     public string 获取玩家姓氏() => P.玩家姓氏;
     public string 获取玩家名称() => P.玩家名称;
     public string 获取玩家姓名() => P.玩家姓氏 + P.玩家名称;
+    public void 设置玩家姓氏(string 姓氏) => P.玩家姓氏 = 姓氏;
+    public void 设置玩家名称(string 名称) => P.玩家名称 = 名称;
 
     public int 获取玩家年龄() => P.年龄;
     public void 设置玩家年龄(int 数值) => P.年龄 = 数值;

@@ -19,6 +19,7 @@ public sealed partial class PlayerManager
     /// <summary>Lets one day or ten days pass (<see cref="回合进程码"/>). A death ends the turn at once; a completed one runs the automatic save.</summary>
     public void 完成回合(int 回合进程)
     {
+        if (!PlayerData.Instance.获取玩家存活状态()) return;   // the dead play no turns
         int 天数;
         switch (回合进程)
         {

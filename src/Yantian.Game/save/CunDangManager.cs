@@ -137,7 +137,11 @@ public sealed partial class CunDangManager
         设置游戏数据(存档);
         gui.游戏主界面.Show();   // once the game is in: the screen reads it as it opens
         gui.弹出提示("存档读取成功！");
+        载入完成时();
     }
+
+    /// <summary>After a save is put into the stores and the main screen shows it (a save made at death opens the death screen).</summary>
+    public Action 载入完成时 = () => { };
 
     /// <summary>The save at death: into the slot in use; with none chosen yet there is nowhere to write.</summary>
     public void 游戏中存档()
