@@ -23,7 +23,7 @@ public sealed partial class GameHost
             var p = 存档.players[0];
             return 有名("玩家姓氏", p.玩家姓氏)
                 ?? 有名("玩家名称", p.玩家名称)
-                ?? 范围("年龄", p.年龄, 0, 300)
+                ?? 范围("年龄", p.年龄, 0, int.MaxValue)
                 ?? 范围("健康值", p.健康值, 0, 100)
                 ?? 范围("心情值", p.心情值, 0, 100)
                 ?? 范围("生命值", p.生命值, 0, 1000)
@@ -32,8 +32,7 @@ public sealed partial class GameHost
                 ?? 范围("官职等级序号", p.官职等级序号, 0, 18)
                 ?? 范围("爵位体系序号", p.爵位体系序号, 0, 2)
                 ?? 范围("爵位等级序号", p.爵位等级序号, 0, 8)
-                ?? (存档.国家列表.Count == 0 ? 范围("国家序号", p.国家序号, 1, 1)
-                    : 存档.国家列表.Any(g => g.序号 == p.国家序号) ? null : $"the player's state {p.国家序号} is not saved");
+                ?? (存档.国家列表.Any(g => g.序号 == p.国家序号) ? null : $"the player's state {p.国家序号} is not saved");
         }
     }
 
@@ -63,16 +62,16 @@ public sealed partial class GameHost
             T.纪年年号 = 存档.纪年年号 ?? "";
         }
 
-        /// <summary>A date the calendar can reach (from 2/1/1567, no leap years) and an era year 1–1000.</summary>
+        /// <summary>A date the calendar can reach (from 2/1/1567, no leap years) and an era year from 1 (an emperor's era runs as long as he reigns).</summary>
         public static string? 校验存档记录(SaveManager 存档)
         {
             int 月 = 存档.日期月;
             int 月日数 = 月 switch { 2 => 28, 4 or 6 or 9 or 11 => 30, _ => 31 };
-            return 范围("日期年", 存档.日期年, 1567, 9999)
+            return 范围("日期年", 存档.日期年, 1567, int.MaxValue)
                 ?? 范围("日期月", 月, 1, 12)
                 ?? 范围("日期日", 存档.日期日, 1, 月日数)
                 ?? (存档.日期年 == 1567 && 月 == 1 ? "a date before the game begins" : null)
-                ?? 范围("纪年年份", 存档.纪年年份, 1, 1000)
+                ?? 范围("纪年年份", 存档.纪年年份, 1, int.MaxValue)
                 ?? (存档.纪年年号.Length == 0 ? "no era" : null);
         }
     }

@@ -26,7 +26,8 @@ public sealed partial class CityData : I存档部分<CityData>
         var 省份 = 存档.省份列表.Select(s => s.序号).ToHashSet();
         var 国家 = 存档.国家列表.Select(g => g.序号).ToHashSet();
         bool 整体 = 存档.府县列表.Count > 0 && 存档.省份列表.Count > 0;
-        return 范围("府县数", 存档.府县列表.Count, 0, 10000)
+        return 范围("府县数", 存档.府县列表.Count, 1, 10000)
+            ?? 范围("省份数", 存档.省份列表.Count, 1, 10000)
             ?? 不重复("省份列表", 存档.省份列表, s => s.序号)
             ?? 不重复("府县列表", 存档.府县列表, c => c.序号)
             ?? 逐项(存档.省份列表, s => 有名("省份名称", s.名称))

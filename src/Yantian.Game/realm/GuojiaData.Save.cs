@@ -21,7 +21,8 @@ public sealed partial class GuojiaData : I存档部分<GuojiaData>
     public void 新局重置(新局 局) => 初始化数据();
 
     public static string? 校验存档记录(SaveManager 存档) =>
-        范围("国家数", 存档.国家列表.Count, 0, 1000)
+        范围("国家数", 存档.国家列表.Count, 1, 1000)
+        ?? 范围("外交数", 存档.外交列表.Count, 1, 1000)
         ?? 不重复("国家列表", 存档.国家列表, g => g.序号)
         ?? 不重复("外交列表", 存档.外交列表, f => f.序号)
         ?? 逐项(存档.国家列表, g =>

@@ -63,9 +63,17 @@ public sealed partial class CunDangManager
             GameUIManager.Instance.弹出提示(目录占用存档提示);
             return false;
         }
+        // A state the game could not load back is never written over the slot: the old save stays.
+        var 存档 = 创建存档();
+        if (存档校验.校验(存档) is { } 问题)
+        {
+            platform.DebugLog($"save to slot {序号} refused, it would not load back: {问题}");
+            GameUIManager.Instance.弹出提示("存档失败：当前数据异常（" + RichText.Escape(问题) + "），原存档未被覆盖！");
+            return false;
+        }
         try
         {
-            文件.Write(序号, 创建存档(), platform.Now);
+            文件.Write(序号, 存档, platform.Now);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
