@@ -74,7 +74,9 @@ public class GenerationsTests
                     lastCheck = TimeData.Instance.日期年;
                     var before = SlotFiles.Serialize(slots.创建存档());
                     slots.游戏中自动存档();
-                    Assert.Equal(before, SlotFiles.Serialize(slots.文件.ReadSlot(1)!));
+                    var back = slots.文件.ReadSlot(1);   // read and checked as a load is
+                    Assert.NotNull(back);
+                    Assert.Equal(before, SlotFiles.Serialize(back));
                     checkedSaves++;
                 }
             }
