@@ -72,3 +72,21 @@ public static class Binding
         return dropdown;
     }
 }
+
+/// <summary>Tooltips: what a widget says when the pointer rests on it.</summary>
+public static class Tooltips
+{
+    /// <summary>The widget explains itself with <paramref name="text"/>(), read each time the tooltip opens.</summary>
+    public static T WithTooltip<T>(this T widget, Func<string> text) where T : Widget
+    {
+        widget.Tooltip = text;
+        return widget;
+    }
+
+    /// <summary>The widget explains itself with a fixed text.</summary>
+    public static T WithTooltip<T>(this T widget, string text) where T : Widget
+    {
+        widget.Tooltip = () => text;
+        return widget;
+    }
+}

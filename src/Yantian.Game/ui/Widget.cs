@@ -61,6 +61,12 @@ public class Widget
     List<Action>? bindings;
 
     /// <summary>
+    /// What a tooltip over this widget says, read when it is shown (rich text; null: no tooltip of
+    /// its own, its parent's shows). Values and terms explain themselves through it.
+    /// </summary>
+    public Func<string>? Tooltip;
+
+    /// <summary>
     /// What this widget shows of the game's state, re-read whenever it is refreshed: when it (or a
     /// window holding it) is shown, and after every change of state while it is shown (see
     /// <see cref="UiRoot.Refresh"/>). Hidden widgets are not refreshed. A copy made by
@@ -221,6 +227,7 @@ public class Widget
         w.Parent = null;
         w.Destroyed = false;
         w.bindings = null;
+        w.Tooltip = null;
         w.OnCloned();
         foreach (var c in children) w.Add(c.CloneDeep());
         return w;
