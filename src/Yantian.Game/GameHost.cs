@@ -19,6 +19,8 @@ public sealed class GameOptions
     public Func<UiRoot, IPlatform, IAccountService>? Accounts { get; init; }
     /// <summary>The file operations of the save slots; the real disk when null.</summary>
     public ISlotDisk? SlotDisk { get; init; }
+    /// <summary>How Config/game.lock is opened; the real file system when null.</summary>
+    public ILockFile? LockFile { get; init; }
 }
 
 /// <summary>
@@ -61,7 +63,7 @@ public sealed partial class GameHost : IDisposable
         new TiShiManager();
         new TimeManager(日程());
         new PlayerManager(gui, Platform);
-        slots = new CunDangManager(Platform, gui, o.SlotDisk);
+        slots = new CunDangManager(Platform, gui, o.SlotDisk, o.LockFile);
         var 广告模式 = Platform.Config.Ads.Mode(o.AdMode);
         new RewardManager(Ui, Platform, 广告模式,
             o.Ads?.Invoke(Ui) ?? RewardManager.服务(广告模式, Ui, Platform, "local"),

@@ -48,6 +48,9 @@ public sealed class GameProcess : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("yantian-desktop-").FullName;
     public string DataDir => Path.Combine(Folder, "data");
 
+    /// <summary>A command the game is started through (setpriv, to run it as another user); none when empty.</summary>
+    public string[] Through { get; init; } = [];
+
     /// <summary>The built game, beside the source tree in the same configuration as these tests.</summary>
     public static string GameDll
     {
@@ -99,7 +102,7 @@ public sealed class GameProcess : IDisposable
 
     ProcessStartInfo StartInfo(string[] args, IReadOnlyDictionary<string, string> environment)
     {
-        var psi = new ProcessStartInfo("dotnet")
+        var psi = new ProcessStartInfo(Through.Length > 0 ? Through[0] : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -108,6 +111,11 @@ public sealed class GameProcess : IDisposable
             StandardErrorEncoding = Encoding.UTF8,
             WorkingDirectory = Folder,
         };
+        if (Through.Length > 0)
+        {
+            foreach (var a in Through[1..]) psi.ArgumentList.Add(a);
+            psi.ArgumentList.Add("dotnet");
+        }
         psi.ArgumentList.Add(GameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["SDL_VIDEODRIVER"] = "offscreen";

@@ -9,7 +9,7 @@ public sealed class SavingTests : IDisposable
     const string DateLine = "游戏界面_日期显示";
 
     /// <summary>A new character; entering the game opens the slot choice on top, and slot 1 is taken.</summary>
-    const string NewGameInSlot1 = """
+    internal const string NewGameInSlot1 = """
         click 开始界面_新游戏按钮
         type 角色创建_姓氏输入框 张
         type 角色创建_名称输入框 三

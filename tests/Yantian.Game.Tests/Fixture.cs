@@ -71,7 +71,7 @@ public sealed class TestGame : IDisposable
     /// <param name="banner">Whether the banner strip stays along the bottom; the other tests look at the screens at their full height, as after the player closed it.</param>
     public TestGame(ScriptedRandom? random = null, bool adsComplete = true, bool newGame = true, GameConfig? config = null, string? dataFolder = null,
         bool banner = false, Func<UiRoot, IAdService>? ads = null, Func<UiRoot, IAdService>? secondAds = null, AdMode? adMode = null,
-        IAccountService? accounts = null)
+        IAccountService? accounts = null, ILockFile? lockFile = null)
     {
         folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "yantian-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
@@ -85,6 +85,7 @@ public sealed class TestGame : IDisposable
             SecondAds = secondAds,
             AdMode = adMode,
             Accounts = accounts == null ? null : (_, _) => accounts,
+            LockFile = lockFile,
         });
         if (!banner) RewardManager.Instance.横幅.removeBannerAd();
         Host.Frame(0);

@@ -14,6 +14,8 @@ public sealed partial class CunDangManager
     public const string 读取丢失备份提示 = "该档位的存档已丢失。\r\n是否读取该档位上一次的备份存档？";
     public const string 目录占用提示 = "另一个游戏窗口正在使用同一存档文件夹。\r\n为免两局互相覆盖存档，本局不能存档。\r\n请关闭另一个游戏后重新打开本游戏。";
     public const string 目录占用存档提示 = "另一个游戏正在使用存档文件夹，本局无法存档！";
+    public const string 目录只读提示 = "存档文件夹无法写入（只读或无写入权限）。\r\n本局仍可读取已有存档，但不能存档。\r\n请检查存档文件夹的权限后重新打开本游戏。";
+    public const string 目录只读存档提示 = "存档文件夹无法写入，本局无法存档！";
 
     readonly IPlatform platform;
     public SlotFiles 文件 { get; }
@@ -21,32 +23,36 @@ public sealed partial class CunDangManager
     /// <summary>The slot in use: set by saving into or loading from a slot; 0 until one is chosen and again for each new game.</summary>
     public int 操作档号;
 
-    /// <summary>Held for the life of the game; null when another game holds the data folder, and then nothing is saved.</summary>
-    readonly 存档目录锁? 锁;
+    /// <summary>Held for the life of the game; nothing is saved unless it says the folder may be written (<see cref="存档目录状态"/>).</summary>
+    readonly 存档目录锁 锁;
 
-    public CunDangManager(IPlatform platform, GameUIManager gui, ISlotDisk? disk = null)
+    public CunDangManager(IPlatform platform, GameUIManager gui, ISlotDisk? disk = null, ILockFile? lockFile = null)
     {
         Instance = this;
         this.platform = platform;
         文件 = new SlotFiles(platform.DataFolder, disk);
-        锁 = 存档目录锁.获取(文件.ConfigFolder, platform.DebugLog);
+        锁 = 存档目录锁.获取(文件.ConfigFolder, platform.DebugLog, lockFile);
         建立界面(gui);
     }
 
     /// <summary>Whether another game on this data folder keeps this one from saving.</summary>
-    public bool 目录被占用 => 锁 == null;
+    public bool 目录被占用 => 锁.状态 == 存档目录状态.他局占用;
+    /// <summary>Whether the data folder cannot be written (or locked) at all; its slots still load.</summary>
+    public bool 目录不可写 => 锁.状态 == 存档目录状态.无法写入;
     bool 已释放;
+    bool 不能存档 => 锁.状态 != 存档目录状态.可存档 || 已释放;
 
-    /// <summary>Tells the player, once at start-up, that this game cannot save.</summary>
+    /// <summary>Tells the player, once at start-up, that this game cannot save, and why.</summary>
     public void 提示目录占用()
     {
         if (目录被占用) TiShiManager.Instance.打开提示(目录占用提示, () => { });
+        else if (目录不可写) TiShiManager.Instance.打开提示(目录只读提示, () => { });
     }
 
     /// <summary>Lets the data folder go, for the next game started in this process.</summary>
     public void 释放目录()
     {
-        锁?.Dispose();
+        锁.Dispose();
         已释放 = true;
     }
 
@@ -58,9 +64,9 @@ public sealed partial class CunDangManager
     /// <summary>Writes the current game into a slot; a refusal of the disk is reported and changes nothing.</summary>
     bool 写入存档(int 序号)
     {
-        if (目录被占用 || 已释放)
+        if (不能存档)
         {
-            GameUIManager.Instance.弹出提示(目录占用存档提示);
+            GameUIManager.Instance.弹出提示(目录不可写 ? 目录只读存档提示 : 目录占用存档提示);
             return false;
         }
         // A state the game could not load back is never written over the slot: the old save stays.
@@ -93,7 +99,7 @@ public sealed partial class CunDangManager
     {
         var 概况 = 文件.Look(序号);
         // A game that cannot save is told so at once rather than asked first.
-        if (!概况.存在 || 目录被占用 || 已释放) { 保存手动存档(序号); return; }
+        if (!概况.存在 || 不能存档) { 保存手动存档(序号); return; }
         TiShiManager.Instance.打开提示(覆盖提示(序号, 概况), () => 保存手动存档(序号));
     }
 
@@ -195,7 +201,7 @@ public sealed partial class CunDangManager
 
     public void 删除存档()
     {
-        if (操作档号 is < 1 or > 4 || 目录被占用 || 已释放) return;
+        if (操作档号 is < 1 or > 4 || 不能存档) return;
         try
         {
             文件.Delete(操作档号);
