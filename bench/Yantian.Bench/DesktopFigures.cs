@@ -153,9 +153,17 @@ static class DesktopFigures
     sealed record Month(string[] Lines, int Turns, string Date, int LogLines);
 
     /// <summary>
+    /// Every so many turns the household sees the physician (the clinic's fullest treatment), so the
+    /// player lives through the months of hunger that fill the log instead of dying of them.
+    /// </summary>
+    const int HealEvery = 150;
+    static readonly string[] Heal = ["click 游戏界面_街市按钮", "click 街市_医馆按钮", "click 医馆_项目3按钮", "click 提示确定按钮", "key Escape", "key Escape"];
+
+    /// <summary>
     /// A main screen whose month's log is really full: one-day turns from the bench's start until the
     /// last day of a month that logged something on each of its days (an idle household's granary
-    /// runs dry after about two years and the shortage is logged daily). Found by playing once with
+    /// runs dry after about two years and the shortage is logged daily; the physician keeps the
+    /// player alive through it). Found by playing once with
     /// the date and the log printed after every turn; a funeral notice on the way is answered.
     /// </summary>
     static Month FullMonth()
@@ -168,6 +176,7 @@ static class DesktopFigures
             for (int k = 0; k < limit; k++)
             {
                 if (answered.Contains(k)) body.Add(FuneralClose);
+                if (k > 0 && k % HealEvery == 0) body.AddRange(Heal);
                 body.AddRange([Turn, "text 游戏界面_日期显示", "text 游戏界面_日志内容显示"]);
             }
             body.Add("quit");
@@ -194,6 +203,7 @@ static class DesktopFigures
                 for (int j = 0; j <= k; j++)
                 {
                     if (answered.Contains(j)) lines.Add(FuneralClose);
+                    if (j > 0 && j % HealEvery == 0) lines.AddRange(Heal);
                     lines.Add(Turn);
                 }
                 return new Month([.. lines], k + 1, $"{days[k].Y}-{days[k].M}-{days[k].D}", days[k].Lines);

@@ -40,9 +40,19 @@ public class TurnBench
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(folder, true);
 
+    /// <summary>The player is kept well, so that every turn lets its days pass (the dead play no turns).</summary>
+    static void KeepWell()
+    {
+        var p = PlayerData.Instance;
+        p.设置玩家健康值(100);
+        p.设置玩家心情值(100);
+        p.设置玩家生命值(100);
+    }
+
     [Benchmark(Description = "1-day turn")]
     public void OneDay()
     {
+        KeepWell();
         PlayerManager.Instance.回合进程选择框.Value = 0;
         PlayerManager.Instance.完成回合();
     }
@@ -50,6 +60,7 @@ public class TurnBench
     [Benchmark(Description = "10-day turn")]
     public void TenDays()
     {
+        KeepWell();
         PlayerManager.Instance.回合进程选择框.Value = 1;
         PlayerManager.Instance.完成回合();
     }
