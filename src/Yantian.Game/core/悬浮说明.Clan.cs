@@ -146,13 +146,14 @@ public static partial class 悬浮说明
         "此地治安" + 族黑(治安值) + "，0–100。每月初一可能增长1点。\r\n每年元旦征税时，免税+5，低税+2，中税+1，高税−20。";
 
     /// <summary>The level's factor on a prefecture's yearly revenue: exempt 0, low 0.5, middle 1, high 1.2.</summary>
-    static double 赋税倍率(string 等级) => 等级 switch { "低税" => 0.5, "中税" => 1.0, "高税" => 1.2, _ => 0 };
+    static float 赋税倍率(string 等级) => 等级 switch { "低税" => 0.5f, "中税" => 1f, "高税" => 1.2f, _ => 0f };
 
     /// <summary>The tax level in force and what this year's collection would take at it.</summary>
     public static string 府县赋税(string 等级, bool 随国家, long 人口, int 商业发展, int 农业发展)
     {
-        double f = 赋税倍率(等级);
-        long 铜钱 = (long)(f * 商业发展 * 100), 白银 = (long)(f * (人口 * 0.4 + 商业发展 * 11)), 粮食 = (long)(f * 农业发展 * 75000.0);
+        // In single precision, as the yearly collection reckons it.
+        float f = 赋税倍率(等级);
+        long 铜钱 = (long)(f * (商业发展 * 100)), 白银 = (long)(f * ((float)人口 * 0.4f + 商业发展 * 11)), 粮食 = (long)(f * (农业发展 * 75000));
         return "此地的赋税等级：" + 族黑(等级) + (随国家 ? "（随国家的赋税等级）" : "（此地的特殊税率）") + "。\r\n" +
             "每年元旦按倍率征收（免税0，低税0.5，中税1，高税1.2），按现值约为：\r\n" +
             "铜钱 商业" + 商业发展 + "×100×" + f + " = " + 族黑(铜钱) + "文\r\n" +
