@@ -41,6 +41,7 @@ public sealed partial class XueyeManager
                 if (row[0].Tooltip != null) continue;
                 int 序号 = row.序号;
                 Func<string> 说明 = () => 悬浮说明.学业等级(D.获取学业名称(序号), D.获取学业等级(序号), XueyeData.最高等级, D.获取学业学习费用(序号));
+                row.WithTooltip(说明); // the whole row is the one study
                 foreach (var cell in row.Children) cell.WithTooltip(说明);
             }
         });
