@@ -20,6 +20,41 @@ public sealed partial class JiazuManager
         new("农田状态", JiazuData.返回家族农田状态显示(D.获取农田状态())),
     ];
 
+    /// <summary>What the next house costs, as the upgrade asks it; empty at the top level.</summary>
+    static string 房屋升级花费(int 等级) => 等级 switch
+    {
+        1 => "您的白银5两",
+        2 => "您的白银20两",
+        3 => "您的白银100两",
+        4 => "皇帝身份与国库白银500万两",
+        _ => "",
+    };
+
+    /// <summary>What a line of the ledger says when hovered, by its label, with the figure's parts.</summary>
+    static Func<string>? 资产说明(string 标签) => 标签 switch
+    {
+        "房屋等级" => () =>
+        {
+            int 等级 = D.获取房屋等级();
+            string 花费 = 房屋升级花费(等级);
+            return 悬浮说明.房屋等级(JiazuData.返回房屋等级显示(等级), D.获取家族房屋可容纳人数(等级),
+                花费.Length == 0 ? "" : JiazuData.返回房屋等级显示(等级 + 1), 花费);
+        },
+        "家族储钱" => () => 悬浮说明.家族储钱(D.获取家族铜钱()),
+        "家族储银" => () => 悬浮说明.家族储银(D.获取家族白银()),
+        "家族储粮" => () => 悬浮说明.家族储粮(D.获取家族粮食(), D.获取家族粮食日耗(), D.获取家族成员存活人数()),
+        "家族农田" => () => 悬浮说明.家族农田(D.获取家族私田(), 耕种总成本() ?? long.MaxValue),
+        "预估钱耗" => () =>
+        {
+            long 月耗 = D.获取家族铜钱月耗(), 侍卫 = D.获取家族侍卫人数();
+            long 管家月薪 = 金额.减(月耗, 金额.乘(100, 侍卫) ?? long.MaxValue);
+            return 悬浮说明.预估钱耗(月耗, 侍卫, JiazuData.返回家族管家类型显示(D.获取家族管家类型()), Math.Max(0, 管家月薪));
+        },
+        "预估粮耗" => () => 悬浮说明.预估粮耗(D.获取家族粮食日耗(), D.获取家族成员存活人数()),
+        "农田状态" => () => 悬浮说明.家族农田状态(JiazuData.返回家族农田状态显示(D.获取农田状态()), D.获取农田托管状态()),
+        _ => null,
+    };
+
     const float 账面宽 = 340, 操作宽 = 350, 两栏高 = 452;
 
     void 建立家族资产界面(GameUIManager gui)
@@ -29,7 +64,7 @@ public sealed partial class JiazuManager
         var 两栏 = 家族资产界面.Content.AddRow("家族资产_两栏", 两栏高, 30, Justify.Start);
         两栏.Cross = CrossAlign.Start;
         var 账面 = 两栏.AddSheet("家族资产_账面", 账面宽, 两栏高, new Insets(24, 26, 20, 24));
-        家族资产_资产显示 = 账面.Put(new FieldList("家族资产_资产显示", 账面宽 - 44, 100, 44, 16)).Bind(家族资产);
+        家族资产_资产显示 = 账面.Put(new FieldList("家族资产_资产显示", 账面宽 - 44, 100, 44, 16)).Bind(家族资产).WithLineTooltips(资产说明);
 
         var 操作 = 两栏.AddColumn("家族资产_操作", 操作宽, 两栏高, 14);
         操作.Padding = new Insets(0, 6, 0, 0);

@@ -60,7 +60,8 @@ public sealed partial class JiazuManager
         家族界面 = gui.新建窗口("家族界面", "家 族", 900, 0, 控制家族界面显示);
         var box = 家族界面.Content;
         box.Spacing = 6;
-        家族界面_容纳人数显示 = box.AddText("家族界面_容纳人数显示", "", TextStyle.Label, 0, 40).Bind(容纳人数显示);
+        家族界面_容纳人数显示 = box.AddText("家族界面_容纳人数显示", "", TextStyle.Label, 0, 40).Bind(容纳人数显示)
+            .WithTooltip(() => 悬浮说明.容纳人数(D.获取家族成员存活人数(), D.获取家族房屋可容纳人数(D.获取房屋等级()), JiazuData.返回房屋等级显示(D.获取房屋等级())));
 
         // One row per member in list order, the dead included.
         家族成员表 = new RecordTable<家族成员属性, NoItem>(box, "家族界面", "家族成员行",
@@ -81,11 +82,48 @@ public sealed partial class JiazuManager
                 if (D.获取家族成员生命值(row.序号) <= 0)
                     foreach (var cell in row.Children.OfType<TextView>()) cell.Color = Palette.Muted;
         });
+        // Each new row's cells explain the member's figures, read from the member when the tooltip opens.
+        家族界面_列表.OnRefresh(() =>
+        {
+            foreach (var row in 家族界面_列表.Children.OfType<NoItem>())
+                if (row[0].Tooltip == null) 成员行说明(row);
+        });
 
         box.AddSpacer();
         var 按钮 = box.AddRow("家族界面_按钮行", ControlSize.Button.H, 40);
         按钮.AddButton("家族界面_事务按钮", "家族事务", 控制家族事务界面显示, ControlSize.Button);
         按钮.AddButton("家族界面_帮助按钮", "家族帮助", 控制家族帮助界面显示, ControlSize.Button);
+    }
+
+    /// <summary>The tooltips of a clan row's five cells: name, age, health, relation, status.</summary>
+    static void 成员行说明(NoItem row)
+    {
+        int 序号 = row.序号;
+        家族成员属性 成员() => D.查找家族成员(序号) ?? new 家族成员属性();
+        row[0].WithTooltip(悬浮说明.成员姓名);
+        row[1].WithTooltip(() => 悬浮说明.成员年龄(成员().成员年龄));
+        row[2].WithTooltip(() => 悬浮说明.成员健康值(成员().成员健康值));
+        row[3].WithTooltip(() => 悬浮说明.成员关系(JiazuData.返回家族成员关系(成员().成员关系序号)));
+        row[4].WithTooltip(() => 悬浮说明.成员状态(JiazuData.返回家族成员状态(成员().成员生命值, 成员().成员健康值)));
+    }
+
+    /// <summary>What a line of the member's details says when hovered, by its label; the member is the one the details show.</summary>
+    Func<string>? 成员详情说明(string 标签)
+    {
+        家族成员属性 m() => 详情成员() ?? new 家族成员属性();
+        return 标签 switch
+        {
+            "健康值" => () => 悬浮说明.成员健康值(m().成员健康值),
+            "年龄" => () => 悬浮说明.成员年龄(m().成员年龄),
+            "关系" => () => 悬浮说明.成员关系(JiazuData.返回家族成员关系(m().成员关系序号)),
+            "个人状态" => () => 悬浮说明.成员状态(JiazuData.返回家族成员状态(m().成员生命值, m().成员健康值)),
+            "成婚状态" => () => 悬浮说明.成婚状态(JiazuData.返回家族成员成婚状态显示(m().成婚状态), m().成员关系序号 == 成员关系码.子),
+            "成婚年数" => () => 悬浮说明.成婚年数(m().成婚年数),
+            "军事能力" => () => 悬浮说明.成员能力(标签, m().军事能力),
+            "政治能力" => () => 悬浮说明.成员能力(标签, m().政治能力),
+            "商业能力" => () => 悬浮说明.成员能力(标签, m().商业能力),
+            _ => null,
+        };
     }
 
     /// <summary>The member's record, "label：value unit" a line: four for a parent, a wife or a concubine, six for a daughter, nine for a son.</summary>
@@ -120,7 +158,7 @@ public sealed partial class JiazuManager
         var 纸 = box.AddSheet("家族成员详情_纸", 440, 0, new Insets(20, 14, 20, 14));
         纸.Fit = true;
         家族成员详情_信息显示 = 纸.Put(new FieldList("家族成员详情_信息显示", 400, 186, 成员详情行高, 28, 22))
-            .Bind(() => 详情成员() is { } m ? 成员详情(m) : []);
+            .Bind(() => 详情成员() is { } m ? 成员详情(m) : []).WithLineTooltips(成员详情说明);
         box.AddGap(18);
 
         // Rename, then what the member's relation allows; alone, the rename button sits in the middle.
