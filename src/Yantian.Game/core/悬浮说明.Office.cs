@@ -131,7 +131,7 @@ public static partial class 悬浮说明
     }
 
     /// <summary>The market street: the bank, the grain shop, the pawnshop, the clinic and the theatre.</summary>
-    public static class 街市
+    public static class 市井
     {
         static string 黑(object v) => "<color=black>" + v + "</color>";
 
@@ -191,7 +191,7 @@ public static partial class 悬浮说明
         // ---- the clinic and the theatre ----------------------------------------------------
 
         /// <summary>A paid size: its price and its gain, capped at 100 against the figure now.</summary>
-        public static string 疗养(string 值名, long 花费, int 回复, int 现值)
+        public static string 调养(string 值名, long 花费, int 回复, int 现值)
         {
             int 实得 = Math.Clamp(100 - 现值, 0, 回复);
             return "花费铜钱" + 黑(花费) + "文，" + 值名 + "+" + 黑(回复) + "，至多100。您现有" + 值名 + 黑(现值) + "，实得" + 黑(实得) + "点" +
