@@ -48,7 +48,7 @@ public class OfficeMarketTooltipTests
         { "army morale", g => { g.Post(2, 5, 37, 30, 40); OpenPost(g); }, "官职界面_武官信息显示_军心值", ["军心", "现为100"] },
         { "post points and the 70% they lose", g => { g.Player.设置玩家政绩值(101); CivilPanel(g, 5); },
             文官 + "政绩值", ["现有101点", "每件+5至7", "扣70点"] },
-        { "silver reserve", g => CivilPanel(g, 5), 文官 + "储备白银", ["现有50000两", "150000两"] },
+        { "silver reserve", g => CivilPanel(g, 5), 文官 + "储备白银", ["现有50000两", "拨银赈济", "150000两"] },
         { "eight pending affairs above the lowest grade", g => { CivilPanel(g, 5); Om.设置文官待批政务(8); },
             文官 + "待批政务", ["8/10件", "2至4件", "官降一级，政绩值扣两成"] },
         { "ten pending affairs at the lowest grade", g => { CivilPanel(g, 1); Om.设置文官待批政务(10); },
@@ -98,6 +98,8 @@ public class OfficeMarketTooltipTests
                 g.OpenLoan(); g.Retype("钱庄_借钱输入框", "10"); g.Host.Press("钱庄_抵押按钮"); g.Confirm();
             },
             "钱庄_借钱信息显示", ["每亩借铜钱1500文", "本1500文 + 息375文", "现抵押10亩", "尚欠18750文", "剩180天"] },
+        { "a column head of the deposits", g => g.OpenDeposits(), "钱庄_表头到期可获", ["本金 + 本金 × 三分"] },
+        { "a column head of the offers", g => { Open(g, "典当铺"); g.Host.Press("典当铺_买入农田按钮"); }, "典当铺农田_表头价格", ["亩数 × 每亩价格"] },
         // the shops
         { "grain price", g => Open(g, "粮铺"), "粮铺_粮食价格显示", ["每斤铜钱2文", "买100斤花200文"] },
         { "idle land at the pawnshop's price", g => { Clan.增加家族私田(5 - Clan.获取家族私田()); Open(g, "典当铺"); },
@@ -115,6 +117,17 @@ public class OfficeMarketTooltipTests
         prepare(g);
         string tip = Tip(g.Host.Get<Widget>(widget));
         foreach (var p in parts) Assert.True(tip.Contains(p), what + ": \"" + p + "\" missing from: " + tip);
+    }
+
+    [Fact]
+    public void A_military_reserve_is_not_said_to_pay_for_relief()
+    {
+        using var g = new TestGame();
+        g.Post(2, 5, 37, 30, 40);
+        OpenPost(g);
+        string tip = Tip(g.Host.Get<Widget>("官职界面_武官信息显示_储备白银"));
+        Assert.Contains("现有50000两", tip);
+        Assert.DoesNotContain("赈济", tip);
     }
 
     [Fact]

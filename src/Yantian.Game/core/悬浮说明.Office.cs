@@ -55,10 +55,11 @@ public static partial class 悬浮说明
         /// <summary>The post points: what earns them and what costs them.</summary>
         public static string 官职点(string 点名, string 事务, int 值) =>
             点名 + "即您的官职点，现有" + 黑(值) + "点，用于晋升官职。\r\n增加：亲自批阅" + 事务 + "每件+5至7；自动处理每件+7；捐献、扩大派系影响及派系年赏。\r\n" +
-            "减少：积压遭官降一级扣两成，罢免或辞官扣七成（扣" + 黑(金额.份额(值, 0.7f)) + "点）。";
+            "减少：积压遭官降一级扣两成；罢免、辞官或府库事败扣七成（扣" + 黑(金额.份额(值, 0.7f)) + "点）；身故传承时留六成。";
 
-        public static string 储备白银(int 两) =>
-            "属地府库的储备白银，现有" + 黑(两) + "两。差事中拨银赈济、犒军从中支取；每年正月初一重置为150000两。府库提取动用的并非这笔储备。";
+        public static string 储备白银(int 两, bool 文职) =>
+            "属地府库的储备白银，现有" + 黑(两) + "两。" + (文职 ? "批阅政务偶遇差事，拨银赈济从中支取；" : "") +
+            "每年正月初一重置为150000两。府库提取动用的并非这笔储备。";
 
         /// <summary>The pending affairs against the ten that cost a grade or the post.</summary>
         public static string 待批事务(string 事务, string 点名, int 件数, int 品级)
@@ -85,7 +86,7 @@ public static partial class 悬浮说明
             "爵位体系：" + 体系名 + "。功臣爵凭功勋值晋封，伯、侯、公三等；宗室爵为宗亲之爵，凡八等。";
 
         public static string 爵位性质(string 性质名) =>
-            "爵位性质：" + 性质名 + "。流爵终身，身故即除；世袭可传于继承人。初封伯爵时可有一次机会改为世袭。";
+            "爵位性质：" + 性质名 + "。流爵终身，身故即除；世袭可传于继承人。初封伯爵时，可借观看广告改为世袭。";
 
         /// <summary>The month's payment: the noble allowance and the post's salary, and where they go.</summary>
         public static string 爵位待遇(long 爵俸, long 官俸, string 途径) =>
@@ -94,7 +95,7 @@ public static partial class 悬浮说明
 
         public static string 功勋值(int 功勋, int 品级, string 心名) =>
             "功勋值现有" + 黑(功勋) + "点，用于晋升爵位。\r\n增加：每年正月初一，任官且" + (心名 == "" ? "民心或军心" : 心名) + "不低于50者得品级+6至品级+11点" +
-            (品级 > 0 ? "（今为" + 黑(品级 + 6) + "至" + 黑(品级 + 11) + "点）" : "（无官职则无）") + "；派系年赏1至15点。\r\n减少：府库提取事败扣七成。";
+            (品级 > 0 ? "（今为" + 黑(品级 + 6) + "至" + 黑(品级 + 11) + "点）" : "（无官职则无）") + "；派系年赏1至15点。\r\n减少：府库提取事败扣七成；身故传承时留四成。";
 
         public static string 自动处理事务(bool 开启) =>
             "开启后每日自动批阅全部待批事务，每件官职点+7，不会积压，也不遇差事。" + (开启 ? "现已开启。" : "未开启；须先观看广告取得权限，此后可随意开关。");
@@ -149,6 +150,14 @@ public static partial class 悬浮说明
         public static string 存款总额(long 铜钱, long 白银, int 笔数) =>
             "共" + 黑(笔数) + "笔存款，本金合计铜钱" + 黑(铜钱) + "文、白银" + 黑(白银) + "两（不含利息）。\r\n" +
             "存款最低1000文，一年（365天）为期，年息三分，到期连本带息自动取出。提前取出不得利息，并损失一成本金。";
+
+        public const string 存款序号 = "钱庄为每笔存款所编的序号，依存入先后。";
+        public const string 存款币种 = "存款的币种：铜钱存款到期取铜钱，白银存款到期取白银。";
+        public const string 存款表头本金 = "存入的本金；到期另得三分利息。";
+        public const string 存款表头到期 = "到期可获 = 本金 + 本金 × 三分，不足一文者舍去。";
+        public const string 存款表头剩余 = "距到期的天数，每日减一；到期次日自动连本带息取出。提前取出不得利息，损失一成本金。";
+        public const string 农田表头亩数 = "这处农田的亩数，1至5亩。";
+        public const string 农田表头价格 = "这处农田的总价 = 亩数 × 每亩价格（每亩2000至4000文）。";
 
         public static string 存款本金(long 本金) => "存入的本金" + 黑(本金) + "，到期另得三分利息。";
 

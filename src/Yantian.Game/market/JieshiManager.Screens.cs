@@ -76,6 +76,7 @@ public sealed partial class JieshiManager
         GameUIManager.绑定列表(表, () => 钱庄.存款列表, d => d.序号, 钱庄_存款提前取出);
         (钱庄列表, 钱庄存款行模板) = (表.List, 表.Template);
         钱庄列表.OnRefresh(存款行说明);
+        表头说明(表.Parts.Heads, 说.存款序号, 说.存款表头本金, 说.存款表头到期, 说.存款币种, 说.存款表头剩余);
         存.AddText("钱庄_存款说明", "点击一笔存款可提前取出：不得利息，并损失一成本金。", TextStyle.Note, 0, 30);
         钱庄_存入币种选择框 = 存.AddChoice("钱庄_存入币种选择框", "币种", ControlSize.Field, ControlSize.FieldLabel.W, "请选择币种", "铜钱");
         钱庄_存钱输入框 = 数额行(存, "钱庄_存钱输入框", "数额", "最低1000文");
@@ -125,6 +126,12 @@ public sealed partial class JieshiManager
         new("已抵押农田", 钱庄.借款.已抵押农田.ToString(), "亩"),
         new("剩余还款期限", 钱庄.借款.剩余天数.ToString(), "天"),
     ]);
+
+    /// <summary>Each column head explains its column.</summary>
+    static void 表头说明(Row 表头, params string[] 说明)
+    {
+        for (int i = 0; i < 表头.ChildCount && i < 说明.Length; i++) 表头[i].WithTooltip(说明[i]);
+    }
 
     string 银钱比例说明() => 说.银钱比例(钱庄.银钱比例);
     string 兑换券说明() => 说.兑换券(钱庄.兑换券);

@@ -79,6 +79,7 @@ public sealed partial class JieshiManager
         GameUIManager.绑定列表(表, () => 典当铺.农田买入列表, o => o.序号, 典当铺_买入农田);
         (典当铺农田列表, 典当铺农田行模板) = (表.List, 表.Template);
         典当铺农田列表.OnRefresh(农田行说明);
+        表头说明(表.Parts.Heads, 说.农田表头亩数, 说.农田表头价格);
         买.AddText("典当铺_买入说明", "点击一处农田即可买下。", TextStyle.Note, 0, 30);
 
         典当铺_农田卖出界面 = gui.新建窗口("典当铺_农田卖出界面", "卖出农田", 560, 0, 控制典当铺_农田卖出界面显示);
