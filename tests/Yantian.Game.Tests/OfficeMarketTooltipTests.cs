@@ -69,7 +69,14 @@ public class OfficeMarketTooltipTests
             "爵位分界面_信息显示_爵位性质", ["流爵", "世袭"] },
         { "merit: this grade's yearly award", g => { Civil(g, 5); OpenRank(g); }, "爵位分界面_信息显示_功勋值", ["品级+6至品级+11", "11至16点", "民心"] },
         { "automatic handling", g => { g.Host.Press("游戏界面_官爵按钮"); g.Host.Press("官爵界面_特殊选项按钮"); },
-            "官职特殊选项_信息显示_自动处理事务", ["每件官职点+7", "未开启"] },
+            "官职特殊选项_信息显示_自动处理事务", ["每件官职点+7", "须先观看广告取得权限"] },
+        { "automatic handling, permitted but off", g =>
+            {
+                g.Player.设置玩家自动处理事务权限(true);
+                g.Host.Press("游戏界面_官爵按钮"); g.Host.Press("官爵界面_特殊选项按钮");
+            },
+            "官职特殊选项_信息显示_自动处理事务", ["可随时开启"] },
+        { "withdrawal odds at 从三品", g => { CivilPanel(g, 13); g.Host.Press("文官官职界面_府库提取按钮"); }, "官职府库提取_状态显示", ["约7.5%"] },
         // factions and the treasury
         { "my faction behind the other", g =>
             {

@@ -52,7 +52,7 @@ public sealed partial class GuanjueManager
 
     static IReadOnlyList<Func<string>> 特殊选项说明() =>
     [
-        () => 说.自动处理事务(P.获取玩家自动处理事务状态()),
+        () => 说.自动处理事务(P.获取玩家自动处理事务权限(), P.获取玩家自动处理事务状态()),
         () => 说.俸禄途径(俸禄途径名()),
     ];
 
