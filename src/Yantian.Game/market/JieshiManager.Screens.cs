@@ -1,3 +1,5 @@
+using 说 = Yantian.Core.悬浮说明.市井;
+
 namespace Yantian.Market;
 
 /// <summary>
@@ -56,9 +58,10 @@ public sealed partial class JieshiManager
         var 两栏 = 钱庄分界面.Content.AddRow("钱庄_两栏", 360, 30, Justify.Start);
         两栏.Cross = CrossAlign.Start;
         var 账 = 两栏.AddSheet("钱庄_账面", 360, 360, new Insets(26, 22, 20, 20), 14);
-        钱庄_银钱比例显示 = 账.AddText("钱庄_银钱比例显示", "", TextStyle.Value with { LineSpacing = 1.2f }, 300, 64).Bind(银钱比例文本);
-        钱庄_兑换券显示 = 账.AddText("钱庄_兑换券显示", "", TextStyle.Value, 300, 32).Bind(兑换券文本);
-        钱庄_总额显示 = 账.AddText("钱庄_总额显示", "", TextStyle.Value with { LineSpacing = 1.2f }, 300, 90).Bind(存款总额文本);
+        钱庄_银钱比例显示 = 账.AddText("钱庄_银钱比例显示", "", TextStyle.Value with { LineSpacing = 1.2f }, 300, 64).Bind(银钱比例文本).WithTooltip(银钱比例说明);
+        钱庄_兑换券显示 = 账.AddText("钱庄_兑换券显示", "", TextStyle.Value, 300, 32).Bind(兑换券文本).WithTooltip(兑换券说明);
+        钱庄_总额显示 = 账.AddText("钱庄_总额显示", "", TextStyle.Value with { LineSpacing = 1.2f }, 300, 90).Bind(存款总额文本)
+            .WithTooltip(() => 说.存款总额(获取钱庄存款铜钱总额(), 获取钱庄存款白银总额(), 钱庄.存款列表.Count));
         账.AddText("钱庄_说明", "存款一年为期，年息三分；以农田作抵可借铜钱，每亩1500文。", TextStyle.Body.Sized(20), 310, 90);
         var 操作 = 两栏.AddColumn("钱庄_操作", 250, 360, 20);
         操作.Padding = new Insets(0, 20, 0, 0);
@@ -72,6 +75,8 @@ public sealed partial class JieshiManager
         var 表 = new RecordTable<钱庄存款属性, NoItem>(存, "钱庄", "钱庄存款行", 存款列, 690, 44, 226, (n, r) => new NoItem(n, r));
         GameUIManager.绑定列表(表, () => 钱庄.存款列表, d => d.序号, 钱庄_存款提前取出);
         (钱庄列表, 钱庄存款行模板) = (表.List, 表.Template);
+        钱庄列表.OnRefresh(存款行说明);
+        表头说明(表.Parts.Heads, 说.存款序号, 说.存款表头本金, 说.存款表头到期, 说.存款币种, 说.存款表头剩余);
         存.AddText("钱庄_存款说明", "点击一笔存款可提前取出：不得利息，并损失一成本金。", TextStyle.Note, 0, 30);
         钱庄_存入币种选择框 = 存.AddChoice("钱庄_存入币种选择框", "币种", ControlSize.Field, ControlSize.FieldLabel.W, "请选择币种", "铜钱");
         钱庄_存钱输入框 = 数额行(存, "钱庄_存钱输入框", "数额", "最低1000文");
@@ -81,7 +86,8 @@ public sealed partial class JieshiManager
         钱庄_借钱界面 = gui.新建窗口("钱庄_借钱界面", "借 款", 620, 0, 控制钱庄_借钱界面显示);
         var 借 = 钱庄_借钱界面.Content;
         var 纸 = 借.AddSheet("钱庄_借钱纸", 480, 130, new Insets(26, 16, 20, 16));
-        钱庄_借钱信息显示 = 纸.AddText("钱庄_借钱信息显示", "", TextStyle.Value with { LineSpacing = 1.15f }, 430, 100).Bind(借款信息文本);
+        钱庄_借钱信息显示 = 纸.AddText("钱庄_借钱信息显示", "", TextStyle.Value with { LineSpacing = 1.15f }, 430, 100).Bind(借款信息文本)
+            .WithTooltip(() => 说.借款(钱庄.借款.未还借款, 钱庄.借款.已抵押农田, 钱庄.借款.剩余天数));
         钱庄_借钱输入框 = 数额行(借, "钱庄_借钱输入框", "数目", "抵押亩数或还款铜钱");
         var 借按钮 = 借.AddRow("钱庄_借钱按钮行", ControlSize.Button.H, 30);
         借按钮.AddButton("钱庄_抵押按钮", "抵押农田", 钱庄_抵押农田, ControlSize.Button, Skin.SealButton);
@@ -93,8 +99,8 @@ public sealed partial class JieshiManager
         钱庄_兑换界面 = gui.新建窗口("钱庄_兑换界面", "银钱兑换", 620, 0, 控制钱庄_兑换界面显示);
         var 换 = 钱庄_兑换界面.Content;
         var 行情 = 换.AddRow("钱庄兑换_行情", 70, 40);
-        钱庄兑换_银钱比例显示 = 行情.AddText("钱庄兑换_银钱比例显示", "", TextStyle.Value with { Align = HAlign.Center, LineSpacing = 1.15f }, 240, 70).Bind(银钱比例文本);
-        钱庄兑换_兑换券显示 = 行情.AddText("钱庄兑换_兑换券显示", "", TextStyle.Value with { Align = HAlign.Center, VAlign = VAlign.Middle }, 200, 70).Bind(兑换券文本);
+        钱庄兑换_银钱比例显示 = 行情.AddText("钱庄兑换_银钱比例显示", "", TextStyle.Value with { Align = HAlign.Center, LineSpacing = 1.15f }, 240, 70).Bind(银钱比例文本).WithTooltip(银钱比例说明);
+        钱庄兑换_兑换券显示 = 行情.AddText("钱庄兑换_兑换券显示", "", TextStyle.Value with { Align = HAlign.Center, VAlign = VAlign.Middle }, 200, 70).Bind(兑换券文本).WithTooltip(兑换券说明);
         钱庄_互换选择框 = 换.AddChoice("钱庄_互换选择框", "兑换", ControlSize.Field, ControlSize.FieldLabel.W, "请选择兑换类型", "铜钱换白银", "白银换铜钱");
         钱庄_互换输入框 = 数额行(换, "钱庄_互换输入框", "白银", "白银两数");
         var 换按钮 = 换.AddRow("钱庄_兑换按钮行", ControlSize.Button.H, 30);
@@ -120,6 +126,30 @@ public sealed partial class JieshiManager
         new("已抵押农田", 钱庄.借款.已抵押农田.ToString(), "亩"),
         new("剩余还款期限", 钱庄.借款.剩余天数.ToString(), "天"),
     ]);
+
+    /// <summary>Each column head explains its column.</summary>
+    static void 表头说明(Row 表头, params string[] 说明)
+    {
+        for (int i = 0; i < 表头.ChildCount && i < 说明.Length; i++) 表头[i].WithTooltip(说明[i]);
+    }
+
+    string 银钱比例说明() => 说.银钱比例(钱庄.银钱比例);
+    string 兑换券说明() => 说.兑换券(钱庄.兑换券);
+
+    /// <summary>Each deposit row explains its principal, its sum at maturity and its days left (with what leaving early pays).</summary>
+    void 存款行说明()
+    {
+        foreach (var 行 in 钱庄列表.Children.OfType<NoItem>())
+        {
+            if (钱庄.查找存款(行.序号) is not { } d) continue;
+            string 单位 = d.存款类型 == 存款类型码.白银 ? "两" : "文";
+            行.WithTooltip(() => 说.存款剩余(d.到期天数, d.本金, 钱庄.提前取出所得(d.本金), 单位));
+            if (行.ChildCount < 5) continue;
+            行[1].WithTooltip(() => 说.存款本金(d.本金));
+            行[2].WithTooltip(() => 说.存款到期可获(d.本金, d.到期可获));
+            行[4].WithTooltip(() => 说.存款剩余(d.到期天数, d.本金, 钱庄.提前取出所得(d.本金), 单位));
+        }
+    }
 
     // ---- the buttons: their fields read, the values handed to the bank --------------------
 

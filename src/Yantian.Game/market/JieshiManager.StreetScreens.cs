@@ -1,3 +1,5 @@
+using 说 = Yantian.Core.悬浮说明.市井;
+
 namespace Yantian.Market;
 
 /// <summary>The street screen with its seven shops, the clinic's and theatre's panels and the three shops that only show themselves.</summary>
@@ -47,18 +49,24 @@ public sealed partial class JieshiManager
         box.AddText(前缀 + "_说明", 说明, TextStyle.Note, 0, 40);
         var 格 = box.AddGrid(前缀 + "_项目格", 2, 260, 92, 30, 14);
         string 值 = 前缀 == "医馆" ? "健康值" : "心情值";
+        Func<int> 现值 = 前缀 == "医馆" ? () => PlayerData.Instance.获取玩家健康值() : () => PlayerData.Instance.获取玩家心情值();
         for (int i = 0; i <= 项目.Count; i++)
         {
             int 种类 = i + 1;
             var 格子 = 格.Put(new Column(前缀 + "_项目" + 种类, new RectF(0, 0, 260, 92)) { Spacing = 4 });
             bool 免费 = 种类 == 疗养铺.免费种类;
-            格子.AddButton(前缀 + "_项目" + 种类 + "按钮", 免费 ? 免费名目 : 名目[i], () => 方法(种类), 项目按钮, 免费 ? Skin.SealButton : Skin.Button);
+            Func<string> 提示 = 免费 ? () => 说.免费疗养(值, 现值()) : 疗养说明(值, 项目[i], 现值);
+            格子.WithTooltip(提示);
+            格子.AddButton(前缀 + "_项目" + 种类 + "按钮", 免费 ? 免费名目 : 名目[i], () => 方法(种类), 项目按钮, 免费 ? Skin.SealButton : Skin.Button)
+                .WithTooltip(提示);
             格子.AddText(前缀 + "_项目" + 种类 + "说明",
                 免费 ? "观看广告，" + 值 + "回满" : "铜钱<color=black>" + 项目[i].花费 + "</color>文，" + 值 + "+<color=black>" + 项目[i].回复 + "</color>",
                 TextStyle.Note, 260, 30);
         }
         return w;
     }
+
+    static Func<string> 疗养说明(string 值, 疗养 项, Func<int> 现值) => () => 说.调养(值, 项.花费, 项.回复, 现值());
 
     static Window 店面(GameUIManager gui, string 名称, string 标题, string 文字)
     {

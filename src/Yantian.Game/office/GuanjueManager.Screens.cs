@@ -1,3 +1,5 @@
+using 说 = Yantian.Core.悬浮说明.官场;
+
 namespace Yantian.Office;
 
 /// <summary>
@@ -24,7 +26,7 @@ public sealed partial class GuanjueManager
         box.Spacing = 18;
         var 概况纸 = box.AddSheet("官爵界面_概况纸", 440, 0, new Insets(20, 14, 20, 14));
         概况纸.Fit = true;
-        官爵界面_概况显示 = 概况纸.AddText("官爵界面_概况显示", "", TextStyle.Value with { Align = HAlign.Center, LineSpacing = 1.3f }, 400, 84).Bind(官爵概况);
+        官爵界面_概况显示 = 概况纸.AddText("官爵界面_概况显示", "", TextStyle.Value with { Align = HAlign.Center, LineSpacing = 1.3f }, 400, 84).Bind(官爵概况).WithTooltip(说.官爵概况);
         var 格 = 按钮格(box, "官爵界面_按钮格", ControlSize.Small);
         格.AddButton("官爵界面_官职按钮", "官 职", 控制官职界面显示, 0, 0, Skin.SealButton);
         格.AddButton("官爵界面_爵位按钮", "爵 位", 控制爵位分界面显示, 0, 0);
@@ -35,7 +37,7 @@ public sealed partial class GuanjueManager
         box = 无官职界面.Content;
         box.Spacing = 14;
         box.AddText("无官职界面_说明", "您尚未任职。文官凭【文学】，武官凭【武学】。", TextStyle.Label.Sized(22) with { Align = HAlign.Center }, 0, 34);
-        无官职界面_条件显示 = 信息纸(box, "无官职界面_条件显示", 4).Bind(入仕条件);
+        无官职界面_条件显示 = 附说明(信息纸(box, "无官职界面_条件显示", 4).Bind(入仕条件), 入仕说明);
         box.AddGap(10);
         var 入仕 = box.AddRow("无官职界面_按钮行", ControlSize.Action.H, 40);
         入仕.AddButton("无官职_文官按钮", "任职文官", 无官职_文官, ControlSize.Action, Skin.SealButton);
@@ -46,20 +48,24 @@ public sealed partial class GuanjueManager
 
         官职晋升界面 = 建立晋升界面(gui, "官职晋升界面", "官职晋升", "官职晋升界面_晋升条件显示", "官职晋升_晋升按钮", 官职晋升_晋升, 控制官职晋升界面显示,
             官职晋升条件, 现有官职点, out 官职晋升界面_晋升条件显示, out 官职晋升界面_现有显示);
+        官职晋升界面_晋升条件显示.WithTooltip(官职晋升说明);
+        官职晋升界面_现有显示.WithTooltip(官职晋升说明);
         爵位晋升界面 = 建立晋升界面(gui, "爵位晋升界面", "爵位晋升", "爵位晋升界面_晋升条件显示", "爵位晋升_晋升按钮", 爵位晋升_晋升, 控制爵位晋升界面显示,
             爵位晋升条件, () => "现有功勋值：<color=black>" + P.获取玩家功勋值() + "</color>", out 爵位晋升界面_晋升条件显示, out 爵位晋升界面_现有显示);
+        爵位晋升界面_晋升条件显示.WithTooltip(爵位等级说明);
+        爵位晋升界面_现有显示.WithTooltip(爵位等级说明);
 
         爵位分界面 = gui.新建窗口("爵位分界面", "爵 位", 600, 0, 控制爵位分界面显示);
         box = 爵位分界面.Content;
         box.Spacing = 16;
-        爵位分界面_信息显示 = 信息纸(box, "爵位分界面_信息显示", 5).Bind(爵位信息);
+        爵位分界面_信息显示 = 附说明(信息纸(box, "爵位分界面_信息显示", 5).Bind(爵位信息), 爵位说明);
         box.AddButton("爵位分界面_晋升按钮", "爵位晋升", 控制爵位晋升界面显示, ControlSize.Action, Skin.SealButton);
         说明(box, "爵位分界面_说明", "功勋值满<color=black>300</color>可封伯，<color=black>650</color>封侯，<color=black>1000</color>封公；晋升不耗功勋。");
 
         官职特殊选项界面 = gui.新建窗口("官职特殊选项界面", "特殊选项", 600, 0, 控制官职特殊选项界面显示);
         box = 官职特殊选项界面.Content;
         box.Spacing = 16;
-        官职特殊选项_信息显示 = 信息纸(box, "官职特殊选项_信息显示", 2).Bind(特殊选项信息);
+        官职特殊选项_信息显示 = 附说明(信息纸(box, "官职特殊选项_信息显示", 2).Bind(特殊选项信息), 特殊选项说明);
         box.AddButton("官职特殊选项_自动处理事务按钮", "自动处理事务", 开关自动处理事务, ControlSize.Large, Skin.SealButton);
         box.AddText("官职特殊选项_途径标签", "俸禄发放途径", TextStyle.Section, 0, 34);
         var 途径 = box.AddRow("官职特殊选项_途径行", ControlSize.Button.H, 30);
@@ -69,7 +75,7 @@ public sealed partial class GuanjueManager
         官职朝廷派系界面 = gui.新建窗口("官职朝廷派系界面", "朝廷派系", 640, 0, 控制官职朝廷派系界面显示);
         box = 官职朝廷派系界面.Content;
         box.Spacing = 16;
-        朝廷派系_信息显示 = 信息纸(box, "朝廷派系_信息显示", 3).Bind(派系信息);
+        朝廷派系_信息显示 = 附说明(信息纸(box, "朝廷派系_信息显示", 3).Bind(派系信息), 派系说明);
         官职朝廷派系_数值输入框 = 数额行(box, "官职朝廷派系", "白银", "花费的白银（两）");
         官职朝廷派系界面.FirstInput = 官职朝廷派系_数值输入框;
         var 派 = box.AddRow("官职朝廷派系_按钮行", ControlSize.Button.H, 30);
@@ -80,7 +86,8 @@ public sealed partial class GuanjueManager
         官职捐献界面 = gui.新建窗口("官职捐献界面", "捐 献", 640, 0, 控制官职捐献界面显示);
         box = 官职捐献界面.Content;
         box.Spacing = 18;
-        官职捐献_现有显示 = box.AddText("官职捐献_现有显示", "", TextStyle.Label.Sized(22) with { Align = HAlign.Center }, 0, 34).Bind(可捐现有);
+        官职捐献_现有显示 = box.AddText("官职捐献_现有显示", "", TextStyle.Label.Sized(22) with { Align = HAlign.Center }, 0, 34).Bind(可捐现有)
+            .WithTooltip(() => 说.捐献(P.获取玩家铜钱(), P.获取玩家白银(), JiazuData.Instance.获取家族粮食()));
         官职捐献_数值输入框 = 数额行(box, "官职捐献", "数额", "捐献的数目");
         官职捐献界面.FirstInput = 官职捐献_数值输入框; // three kinds and none of them the obvious one: no default button
         var 捐 = 按钮格(box, "官职捐献_按钮格", ControlSize.Small);
@@ -93,7 +100,8 @@ public sealed partial class GuanjueManager
         box = 官职府库提取界面.Content;
         box.Spacing = 18;
         官职府库提取_状态显示 = box.AddText("官职府库提取_状态显示", "", TextStyle.Label.Sized(22) with { Align = HAlign.Center }, 0, 34)
-            .Bind(() => P.获取玩家可否提取府库() ? "今年尚可尝试<color=black>一</color>次" : "今年已尝试过，来年正月再议");
+            .Bind(() => P.获取玩家可否提取府库() ? "今年尚可尝试<color=black>一</color>次" : "今年已尝试过，来年正月再议")
+            .WithTooltip(() => 说.府库提取(仕途.品级, P.获取玩家可否提取府库()));
         官职府库提取_数值输入框 = 数额行(box, "官职府库提取", "铜钱", "提取的铜钱（文）");
         官职府库提取界面.FirstInput = 官职府库提取_数值输入框;
         官职府库提取界面.DefaultButton = box.AddButton("官职府库提取_提取按钮", "提 取", 官职府库提取_提取, ControlSize.Action, Skin.SealButton);
@@ -106,7 +114,7 @@ public sealed partial class GuanjueManager
         w = gui.新建窗口(名称, 标题, 720, 0, () => w.Hide());
         var box = w.Content;
         box.Spacing = 16;
-        信息 = 信息纸(box, 信息名, 7).Bind(() => 官职详情(职));
+        信息 = 附说明(信息纸(box, 信息名, 7).Bind(() => 官职详情(职)), () => 官职说明(职));
         box.AddGap(10);
         var 格 = 按钮格(box, 名称 + "_按钮格", ControlSize.Button, 14);
         w.DefaultButton = 格.AddButton(名称 + "_处理事务按钮", "处理" + 职.名目.事务, 官职界面_处理事务, 0, 0, Skin.SealButton);
@@ -137,6 +145,21 @@ public sealed partial class GuanjueManager
         var 纸 = box.AddSheet(名称 + "纸", 460, 0, new Insets(20, 12, 20, 12));
         纸.Fit = true;
         return 纸.Put(new FieldList(名称, 420, 190, 行数 > 5 ? 40 : 44, 24, 24));
+    }
+
+    /// <summary>
+    /// Each line's value, and its label, explain themselves with the text of the same place in
+    /// <paramref name="说明"/>(); set again after the lines' own binding, so rebuilt rows have theirs too.
+    /// </summary>
+    static FieldList 附说明(FieldList 表, Func<IReadOnlyList<Func<string>>> 说明)
+    {
+        表.OnRefresh(() =>
+        {
+            var 各行 = 说明();
+            for (int i = 0; i < 表.Count && i < 各行.Count; i++)
+                表.ValueAt(i).Tooltip = 表.LabelAt(i).Tooltip = 各行[i];
+        });
+        return 表;
     }
 
     static Grid 按钮格(Column box, string 名称, ControlSize 大小, float? 行距 = null) => box.AddGrid(名称, 3, 大小.W, 大小.H, 20, 行距);
