@@ -45,6 +45,8 @@ public class KeyboardTests
         Assert.Equal(("素娥", 3100L), (Store.获取家族成员名称(2), g.Player.获取玩家铜钱()));
         Assert.Equal("更名完成！", g.Toasts[^1]);
         Assert.False(Jm.家族更名界面.Active);
+        g.Ui.Layout();
+        Assert.Null(g.Ui.Focused);                     // the caret went with the window its handler closed
     }
 
     [Fact]
@@ -63,5 +65,23 @@ public class KeyboardTests
         g.Host.Choose("角色创建_身份选择框", 1);
         g.Ui.KeyDown(Key.Enter);
         Assert.Equal(("张三", true), (g.Player.获取玩家姓名(), g.Gui.游戏主界面.Active));
+    }
+
+    [Theory]
+    // Opened by, the field with the caret, the window that must still be open beneath.
+    [InlineData("游戏界面_礼包按钮", "游戏礼包_激活码输入框", "游戏主界面")]
+    [InlineData("家族成员详情_更名按钮", "家族更名_名称输入框", "家族成员详情界面")]
+    [InlineData("开始界面_新游戏按钮", "角色创建_姓氏输入框", "开始界面")]
+    public void One_Esc_closes_the_window_whose_field_has_the_caret(string opener, string field, string beneath)
+    {
+        using var g = new TestGame(newGame: opener != "开始界面_新游戏按钮");
+        if (opener == "家族成员详情_更名按钮") g.OpenMember(2);
+        g.Host.Press(opener);
+        g.Ui.TextInput("甲");
+        Assert.Equal(field, g.Ui.Focused?.Name);
+        g.Ui.KeyDown(Key.Escape);
+        Assert.False(g.Host.Find(field)!.ActiveInHierarchy, "the window is still open");
+        Assert.Null(g.Ui.Focused);
+        Assert.True(g.Host.Find(beneath)!.ActiveInHierarchy, "more than the top window closed");
     }
 }

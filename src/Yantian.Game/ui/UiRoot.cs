@@ -84,6 +84,8 @@ public sealed partial class UiRoot : Widget
     {
         RefreshIfChanged();
         if (!LayoutDirty) return;
+        // The caret leaves with its window, however the window was closed.
+        if (Focused is { ActiveInHierarchy: false }) Focused = null;
         MeasureTree(this);
         // What the pass itself set (text heights, stacked positions, scroll offsets) is its result, not a new change.
         LayoutDirty = false;
