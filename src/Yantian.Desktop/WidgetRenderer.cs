@@ -288,6 +288,15 @@ public sealed partial class WidgetRenderer
         float lh = p.Font.LineHeight(f.FontSize);
         float top = r.CenterY - lh / 2;
         string text = f.Text;
+        if (f.Count is { } count)
+        {
+            // "n/max" at the right end, in the warning colour for a moment after text was cut at the limit.
+            float cs = InputField.CountFontSize;
+            p.SetClip(r.Intersect(clip));
+            p.Text(count, inner.Right - p.Font.Measure(count, cs), r.CenterY - p.Font.LineHeight(cs) / 2, cs,
+                Painter.C(f.CountWarns(ui.Clock.Now) ? Palette.Vermilion : Palette.Muted, a));
+        }
+        inner = inner with { W = inner.W - f.CountWidth };
         if (text.Length == 0)
         {
             if (!string.IsNullOrEmpty(f.Placeholder))

@@ -55,6 +55,37 @@ public sealed class FontFileTests
         Assert.Equal(Sample.Length - 1 - 2 + 4, fetched.GlyphsUsed);
     }
 
+    [Theory]
+    [InlineData(12f)]
+    [InlineData(22f)]
+    [InlineData(30.4f)]
+    [InlineData(61f)]
+    public void Figures_line_up_the_ten_digits_are_as_wide_as_each_other_and_stand_on_the_line_as_tall_as_capitals(float size)
+    {
+        // Old-style figures would fail here: 3 4 5 7 9 reach below the line, 0 1 2 stop at the x-height,
+        // and proportional ones differ in width, so a column of amounts would not line up.
+        IFontSource m = new FontFile(FontPath);
+        try
+        {
+            int Id(char c) => m.GetGlyphId(c) ?? throw new Xunit.Sdk.XunitException($"the font lacks {c}");
+            m.GetGlyphMetrics(Id('H'), size, out _, out _, out int capTop, out _, out int capBottom);
+            var seen = new List<(char Digit, int Advance, int Top, int Bottom)>();
+            foreach (char c in "0123456789")
+            {
+                m.GetGlyphMetrics(Id(c), size, out int adv, out _, out int top, out _, out int bottom);
+                seen.Add((c, adv, top, bottom));
+            }
+            int advance = seen[0].Advance;
+            // One pixel either way is a rounded curve's overshoot, at any size.
+            var off = seen.Where(d => d.Advance != advance || Math.Abs(d.Top - capTop) > 1 || d.Bottom > capBottom + 1).ToList();
+            Assert.True(off.Count == 0, $"at {size}: H from {capTop} to {capBottom}; off: {string.Join(", ", off)}");
+        }
+        finally
+        {
+            ((IDisposable)m).Dispose();
+        }
+    }
+
     [Fact]
     public void A_file_that_is_no_font_is_refused()
     {

@@ -45,6 +45,8 @@ public class KeyboardTests
         Assert.Equal(("素娥", 3100L), (Store.获取家族成员名称(2), g.Player.获取玩家铜钱()));
         Assert.Equal("更名完成！", g.Toasts[^1]);
         Assert.False(Jm.家族更名界面.Active);
+        g.Ui.Layout();
+        Assert.Null(g.Ui.Focused);                     // the caret went with the window its handler closed
     }
 
     [Fact]
@@ -63,5 +65,60 @@ public class KeyboardTests
         g.Host.Choose("角色创建_身份选择框", 1);
         g.Ui.KeyDown(Key.Enter);
         Assert.Equal(("张三", true), (g.Player.获取玩家姓名(), g.Gui.游戏主界面.Active));
+    }
+
+    [Theory]
+    // Opened by, the field with the caret, the window that must still be open beneath.
+    [InlineData("游戏界面_礼包按钮", "游戏礼包_激活码输入框", "游戏主界面")]
+    [InlineData("家族成员详情_更名按钮", "家族更名_名称输入框", "家族成员详情界面")]
+    [InlineData("开始界面_新游戏按钮", "角色创建_姓氏输入框", "开始界面")]
+    public void One_Esc_closes_the_window_whose_field_has_the_caret(string opener, string field, string beneath)
+    {
+        using var g = new TestGame(newGame: opener != "开始界面_新游戏按钮");
+        if (opener == "家族成员详情_更名按钮") g.OpenMember(2);
+        g.Host.Press(opener);
+        g.Ui.TextInput("甲");
+        Assert.Equal(field, g.Ui.Focused?.Name);
+        g.Ui.KeyDown(Key.Escape);
+        Assert.False(g.Host.Find(field)!.ActiveInHierarchy, "the window is still open");
+        Assert.Null(g.Ui.Focused);
+        Assert.True(g.Host.Find(beneath)!.ActiveInHierarchy, "more than the top window closed");
+    }
+
+    [Fact]
+    public void A_name_field_counts_its_characters_and_warns_for_a_moment_when_typing_was_cut()
+    {
+        using var g = new TestGame(newGame: false);
+        g.Host.Press("开始界面_新游戏按钮");
+        InputField 姓 = g.Gui.角色创建_姓氏输入框, 名 = g.Gui.角色创建_名称输入框;
+        // The field with the caret counts even while empty; an empty field without it shows nothing.
+        Assert.Equal(("0/4", null), (姓.Count, 名.Count));
+        g.Ui.KeyDown(Key.Tab);
+        var seen = new List<(string? Count, bool Warns)>();
+        void Step(Action act)
+        {
+            act();
+            seen.Add((名.Count, 名.CountWarns(g.Ui.Clock.Now)));
+        }
+        Step(() => g.Ui.TextInput("素娥"));
+        Step(() => g.Ui.TextInput("一二三四"));           // fills it exactly: nothing was cut
+        Step(() => g.Ui.KeyDown(Key.Backspace));
+        Step(() => g.Ui.TextInput("月亮"));               // one character fits, the other is cut
+        Step(() => g.Host.Frame(InputField.CutWarning + 0.1));
+        Step(() => g.Ui.TextInput("星"));                 // full already: nothing goes in
+        Step(() => g.Host.Frame(InputField.CutWarning + 0.1));
+        Step(() => g.Ui.KeyDown(Key.Tab));                // the caret leaves; a full field keeps its count
+        Assert.Equal([("2/6", false), ("6/6", false), ("5/6", false), ("6/6", true), ("6/6", false),
+                      ("6/6", true), ("6/6", false), ("6/6", false)], seen);
+        Assert.Equal("素娥一二三月", 名.Text);
+        // Tab took the caret round to the surname; a pasted name is cut the same way, and says so.
+        Assert.Equal("0/4", 姓.Count);
+        g.Ui.Clipboard = () => "欧阳上官氏";
+        g.Ui.KeyDown(Key.V, ctrl: true);
+        Assert.Equal(("欧阳上官", "4/4", true), (姓.Text, 姓.Count, 姓.CountWarns(g.Ui.Clock.Now)));
+        // Full names fit beside their counters: neither field had to scroll its text under the count.
+        g.Ui.Layout();
+        Assert.Equal((0f, 0f), (姓.ScrollX, 名.ScrollX));
+        Assert.True(姓.CountWidth > 0 && 名.CountWidth > 0);
     }
 }

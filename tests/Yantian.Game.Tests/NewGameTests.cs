@@ -68,11 +68,13 @@ public class NewGameTests
     public void Gift_codes_are_redeemed_once_per_game_and_compared_exactly()
     {
         using var g = new TestGame();
+        var left = new List<string>();
         void Redeem(string code)
         {
             g.Gui.游戏礼包_激活码输入框.Text = "";
             if (code != "") g.Host.Type("游戏礼包_激活码输入框", code);
             g.Host.Press("游戏礼包_确定按钮");
+            left.Add(g.Host.Text("游戏礼包_激活码输入框"));
         }
         g.Host.Press("游戏界面_礼包按钮");
         long start = g.Player.获取玩家铜钱();
@@ -85,6 +87,8 @@ public class NewGameTests
         // The second "礼包码错误！" comes while the first still shows: that one starts over.
         Assert.Equal(["激活成功，铜钱+888！", "礼包码1已经激活过了！", "礼包码错误！", "请输入礼包码！", "激活成功，铜钱+1288！"], g.Toasts);
         Assert.Equal(start + 888 + 1288, g.Player.获取玩家铜钱());
+        // A code that gave its gift leaves the field empty; a refused one stays there to be corrected.
+        Assert.Equal(["", "yantianji", "YANTIANJI", "Mingchaoa", "", ""], left);
     }
 
     [Fact]

@@ -182,6 +182,7 @@ public sealed partial class JiazuManager
         box.Padding = new Insets(50, 24, 50, 34);
         box.Spacing = 10;
         家族更名_名称输入框 = box.AddField("家族更名_名称输入框", "新名字", "只改名，不改姓", 6, ControlSize.Field, ControlSize.FieldLabel.W);
+        家族更名_名称输入框.ShowsCount = true;
         box.AddText("家族更名_说明", "更名需花费铜钱<color=black>100</color>文。", TextStyle.Label.Sized(20), 0, 34);
         box.AddGap(10);
         家族更名界面.DefaultButton = box.AddButton("家族更名_更名按钮", "确认更名", 家族更名_更名, ControlSize.Action, Skin.SealButton);

@@ -93,14 +93,14 @@ public sealed partial class GameUIManager
         box.Padding = new Insets(50, 22, 50, 34);
         box.Spacing = 22;
         var 姓名 = box.AddRow("角色创建_姓名行", 48, 0, Justify.Start);
-        姓名.AddText("角色创建_姓氏标签", "姓氏", TextStyle.Label, 100, 0);
-        角色创建_姓氏输入框 = 姓名.Put(new InputField("角色创建_姓氏输入框", new RectF(0, 0, 160, 48), "如：张") { MaxLength = 4 });
+        姓名.AddText("角色创建_姓氏标签", "姓氏", TextStyle.Label, 90, 0);
+        角色创建_姓氏输入框 = 姓名.Put(new InputField("角色创建_姓氏输入框", new RectF(0, 0, 160, 48), "如：张") { MaxLength = 4, ShowsCount = true });
         姓名.AddSpacer();
         姓名.AddText("角色创建_名称标签", "名字", TextStyle.Label, 80, 0);
-        角色创建_名称输入框 = 姓名.Put(new InputField("角色创建_名称输入框", new RectF(0, 0, 180, 48), "如：三") { MaxLength = 6 });
+        角色创建_名称输入框 = 姓名.Put(new InputField("角色创建_名称输入框", new RectF(0, 0, 200, 48), "如：三") { MaxLength = 6, ShowsCount = true });
         var 出身 = box.AddRow("角色创建_出身行", 48, 0, Justify.Start);
-        出身.AddText("角色创建_出身标签", "出身", TextStyle.Label, 100, 0);
-        角色创建_身份选择框 = 出身.Put(new Dropdown("角色创建_身份选择框", new RectF(0, 0, 440, 48), "请选择出身", "百姓之子", "地主之子", "商人之子"));
+        出身.AddText("角色创建_出身标签", "出身", TextStyle.Label, 90, 0);
+        角色创建_身份选择框 = 出身.Put(new Dropdown("角色创建_身份选择框", new RectF(0, 0, 450, 48), "请选择出身", "百姓之子", "地主之子", "商人之子"));
         // The background chosen, told in a few words: read again at every choice.
         角色创建_身份介绍显示 = box.AddText("角色创建_身份介绍显示", "", TextStyle.Body, 0, 180).Bind(() => 出身介绍文本(角色创建_身份选择框.Value));
         角色创建界面.DefaultButton = box.AddButton("角色创建_进入按钮", "进入游戏", 角色创建_进入, ControlSize.Action, Skin.SealButton, 26);

@@ -51,8 +51,12 @@ public sealed partial class PlayerManager
     /// <summary>The turn button: the turn length chosen beside it.</summary>
     public void 完成回合() => 完成回合(回合进程选择框.Value);
 
-    /// <summary>The gift panel's button: the code typed.</summary>
-    public void 游戏礼包_确定激活() => 兑换礼包码逻辑(GameUIManager.Instance.游戏礼包_激活码输入框.Text);
+    /// <summary>The gift panel's button: the code typed; a code that gave its gift is cleared from the field, a refused one stays to be corrected.</summary>
+    public void 游戏礼包_确定激活()
+    {
+        var 输入框 = GameUIManager.Instance.游戏礼包_激活码输入框;
+        if (兑换礼包码逻辑(输入框.Text)) 输入框.Text = "";
+    }
 
     /// <summary>The player panel reads the player record again now (it does so by itself whenever the state changes).</summary>
     public void 刷新UI显示() => GameUIManager.Instance.游戏界面_玩家面板.RefreshBindings();

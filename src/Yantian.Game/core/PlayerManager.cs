@@ -73,29 +73,32 @@ public sealed partial class PlayerManager
         }
     }
 
-    /// <summary>A gift code typed on the gift panel: each of the two codes gives its money once a game.</summary>
-    public void 兑换礼包码逻辑(string code)
+    /// <summary>A gift code typed on the gift panel: each of the two codes gives its money once a game. True when it gave it.</summary>
+    public bool 兑换礼包码逻辑(string code)
     {
         var gui = GameUIManager.Instance;
         var p = PlayerData.Instance;
         var config = platform.Config;
-        if (code.Length == 0) { gui.弹出提示("请输入礼包码！"); return; }
+        if (code.Length == 0) { gui.弹出提示("请输入礼包码！"); return false; }
         // Before any game is begun or loaded there is nobody to give the gift to.
-        if (!p.有玩家) { gui.弹出提示("请先开始或继续一局游戏！"); return; }
+        if (!p.有玩家) { gui.弹出提示("请先开始或继续一局游戏！"); return false; }
         if (GameConfig.IsValidGiftCode(config.GiftCode1) && code == config.GiftCode1)
         {
-            if (p.玩家.激活码1使用状态) { gui.弹出提示("礼包码1已经激活过了！"); return; }
+            if (p.玩家.激活码1使用状态) { gui.弹出提示("礼包码1已经激活过了！"); return false; }
             p.玩家.激活码1使用状态 = true;
             p.增加玩家铜钱(888);
             gui.弹出提示("激活成功，铜钱+888！");
+            return true;
         }
-        else if (GameConfig.IsValidGiftCode(config.GiftCode2) && code == config.GiftCode2)
+        if (GameConfig.IsValidGiftCode(config.GiftCode2) && code == config.GiftCode2)
         {
-            if (p.玩家.激活码2使用状态) { gui.弹出提示("礼包码2已经激活过了！"); return; }
+            if (p.玩家.激活码2使用状态) { gui.弹出提示("礼包码2已经激活过了！"); return false; }
             p.玩家.激活码2使用状态 = true;
             p.增加玩家铜钱(1288);
             gui.弹出提示("激活成功，铜钱+1288！");
+            return true;
         }
-        else gui.弹出提示("礼包码错误！");
+        gui.弹出提示("礼包码错误！");
+        return false;
     }
 }

@@ -29,9 +29,16 @@ public sealed partial class UiRoot
     public void TextInput(string text)
     {
         if (Typing() is not { } f) return;
-        f.Insert(text);
+        if (!f.Insert(text)) WarnCut(f);
         f.LastEdit = Clock.Now;
         Revision++;
+    }
+
+    /// <summary>What was typed did not all fit: the field's counter shows in the warning colour for a moment, and the frame is drawn again when it ends.</summary>
+    void WarnCut(InputField f)
+    {
+        f.CutAt = Clock.Now;
+        Clock.After(InputField.CutWarning, () => Revision++);
     }
 
     public void KeyDown(Key key, bool ctrl = false)
@@ -58,7 +65,7 @@ public sealed partial class UiRoot
                 case Key.Left: f.MoveCaret(-1); break;
                 case Key.Right: f.MoveCaret(1); break;
                 case Key.V when ctrl:
-                    if (Clipboard?.Invoke() is { Length: > 0 } clip) f.Insert(clip.ReplaceLineEndings(" "));
+                    if (Clipboard?.Invoke() is { Length: > 0 } clip && !f.Insert(clip.ReplaceLineEndings(" "))) WarnCut(f);
                     break;
                 case Key.Tab: FocusNext(f); break;
                 case Key.Enter: EnterIn(f); break;

@@ -84,6 +84,8 @@ public sealed partial class UiRoot : Widget
     {
         RefreshIfChanged();
         if (!LayoutDirty) return;
+        // The caret leaves with its window, however the window was closed.
+        if (Focused is { ActiveInHierarchy: false }) Focused = null;
         MeasureTree(this);
         // What the pass itself set (text heights, stacked positions, scroll offsets) is its result, not a new change.
         LayoutDirty = false;
@@ -95,8 +97,16 @@ public sealed partial class UiRoot : Widget
         foreach (var c in w.Children)
             if (c.Active) MeasureTree(c);
         w.Measure(Measurer);
-        if (w is InputField f) KeepCaretInView(f);
+        if (w is InputField f)
+        {
+            // A counted field keeps room at its right end for the widest its counter gets.
+            f.CountWidth = f.ShowsCount && f.MaxLength > 0 ? TextWidth($"{f.MaxLength}/{f.MaxLength}", InputField.CountFontSize) + CountGap : 0;
+            KeepCaretInView(f);
+        }
     }
+
+    /// <summary>Gap between a field's text and its counter.</summary>
+    public const float CountGap = 6;
 
     /// <summary>Width of text in a field's font, the same sum of advances the renderer draws with.</summary>
     float TextWidth(ReadOnlySpan<char> text, float size)

@@ -68,9 +68,20 @@ public class InputField : Widget
     /// <summary>Width the caret takes at the end of the text.</summary>
     public const float CaretWidth = 2;
 
+    /// <summary>Size of the "n/max" counter at the field's right end.</summary>
+    public const float CountFontSize = 16;
+    /// <summary>How long the counter stays in the warning colour after typed or pasted text was cut at the limit, in seconds.</summary>
+    public const double CutWarning = 1.5;
+
     string text = "";
     public string Placeholder;
     public int MaxLength;
+    /// <summary>A name's field: with a <see cref="MaxLength"/> it shows "n/max" at its right end while it has the caret or is full.</summary>
+    public bool ShowsCount;
+    /// <summary>Clock time typed or pasted text was last cut at the limit (the counter warns for <see cref="CutWarning"/>).</summary>
+    public double CutAt = double.NegativeInfinity;
+    /// <summary>Room kept at the right end for the counter, kept by the root's layout (0 without one).</summary>
+    public float CountWidth { get; internal set; }
     float fontSize = 22;
     int caret;
     public float FontSize { get => fontSize; set { fontSize = value; Invalidate(); } }
@@ -81,7 +92,11 @@ public class InputField : Widget
     /// <summary>How far the text is moved left inside the field, in pixels; kept by the root's layout so the caret shows.</summary>
     public float ScrollX { get; internal set; }
     /// <summary>Width inside the insets where text shows, less room for the caret after the last character.</summary>
-    public float TextViewWidth => MathF.Max(0, Rect.W - 2 * TextInset - CaretWidth);
+    public float TextViewWidth => MathF.Max(0, Rect.W - 2 * TextInset - CaretWidth - CountWidth);
+    /// <summary>"n/max" while the counter shows (the field has the caret or is full), else null.</summary>
+    public string? Count => ShowsCount && MaxLength > 0 && (text.Length >= MaxLength || Root?.Focused == this) ? $"{text.Length}/{MaxLength}" : null;
+    /// <summary>Whether the counter shows in the warning colour: text was cut at the limit a moment ago.</summary>
+    public bool CountWarns(double now) => Count != null && now - CutAt < CutWarning;
     public UiEvent<string> OnValueChanged { get; private set; } = new();
 
     public InputField(string name = "", RectF rect = default, string placeholder = "") : base(name, rect, Skin.Field)
@@ -109,20 +124,26 @@ public class InputField : Widget
 
     static string Clip(string s, int n) => char.IsHighSurrogate(s[n - 1]) ? s[..(n - 1)] : s[..n];
 
-    /// <summary>Inserts typed or pasted text at the caret; control characters and line breaks are dropped.</summary>
-    public void Insert(string s)
+    /// <summary>
+    /// Inserts typed or pasted text at the caret; control characters and line breaks are dropped.
+    /// False when some of it did not fit under <see cref="MaxLength"/> and was cut.
+    /// </summary>
+    public bool Insert(string s)
     {
         var clean = new string(s.Where(c => !char.IsControl(c)).ToArray());
-        if (clean.Length == 0) return;
+        if (clean.Length == 0) return true;
+        bool whole = true;
         if (MaxLength > 0)
         {
             int room = MaxLength - text.Length;
-            if (room <= 0) return;
-            if (clean.Length > room) clean = Clip(clean, room);
+            if (room <= 0) return false;
+            if (clean.Length > room) { clean = Clip(clean, room); whole = false; }
+            if (clean.Length == 0) return false;
         }
         int at = Caret;
         Text = text.Insert(at, clean);
         Caret = at + clean.Length;
+        return whole;
     }
 
     public void Backspace()
