@@ -21,9 +21,10 @@ public static partial class 悬浮说明
         "到“街市”的粮铺买入粮食（每斤" + 粮价 + "文），或待九月十五秋收入仓。" +
         (告急 ? "\r\n<color=" + GameUIManager.告急色 + ">存粮将尽，请及早买粮！</color>" : "");
 
-    static string 警示_走势(int 变化, int 跨度) => 跨度 == 0
-        ? "走势自开局或读档之日起逐日记下，明日可见。"
-        : "近" + 跨度 + "日" + (变化 > 0 ? "升" + 警示值(变化) + "点" : 变化 < 0 ? "降" + 警示值(-(long)变化) + "点" : "未变") + "。";
+    /// <summary>The change against the oldest day the trend keeps: 跨度 days ago, or the start of the game or the load.</summary>
+    static string 警示_走势(int 变化, int 跨度) =>
+        "较" + (跨度 == 0 ? "开局或读档时" : 跨度 + "日前") +
+        (变化 > 0 ? "升" + 警示值(变化) + "点" : 变化 < 0 ? "降" + 警示值(-(long)变化) + "点" : "未变") + "。";
 
     public static string 警示_健康(int 值, int 变化, int 跨度, bool 告急) =>
         "健康值：" + 警示值(值) + "/100，" + 警示_走势(变化, 跨度) + "\r\n" +
