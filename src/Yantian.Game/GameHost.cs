@@ -85,6 +85,7 @@ public sealed partial class GameHost : IDisposable
 
         Ui.DefaultButton = PlayerManager.Instance.游戏界面_完成回合按钮;
         添加功能按钮(gui);
+        添加警示(gui);
     }
 
     /// <summary>The right-hand column of the main screen, one button per screen.</summary>

@@ -52,6 +52,7 @@ public class TurnTests
         ("家族成员存活", "JiazuManager", "every day"),
         ("怀孕生产", "JiazuManager", "every day"),
         ("国家资源上限判断", "GuojiaManager", "every day"),
+        ("警示走势记录", "GameUIManager", "every day"),
         ("判断死亡", "OverManager", "every day"),
     ];
 

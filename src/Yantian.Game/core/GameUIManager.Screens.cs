@@ -19,7 +19,7 @@ public sealed partial class GameUIManager
     public Row 游戏界面_底栏 = null!;
     /// <summary>The turn options: a label and a drop-down a row.</summary>
     public Column 游戏界面_选项栏 = null!;
-    /// <summary>The line under the player panel: the date, and the version at the right end.</summary>
+    /// <summary>The line under the player panel: the date, the warnings after it, and the version at the right end.</summary>
     public Row 游戏界面_日期栏 = null!;
 
     /// <summary>A label and a drop-down for the main screen's turn options.</summary>
@@ -41,7 +41,9 @@ public sealed partial class GameUIManager
 
         游戏界面_日期栏 = 版面.AddRow("游戏界面_日期栏", 38, 0, Justify.Start);
         游戏界面_日期栏.Padding = new Insets(16, 0, 0, 0);
-        游戏界面_日期显示 = 游戏界面_日期栏.AddText("游戏界面_日期显示", "", TextStyle.Label.Sized(26) with { Wrap = false }, 760, 0).Bind(TimeManager.日期文本);
+        游戏界面_日期显示 = 游戏界面_日期栏.AddText("游戏界面_日期显示", "", TextStyle.Label.Sized(26) with { Wrap = false }, 0, 0).Bind(TimeManager.日期文本);
+        游戏界面_日期显示.AutoWidth = true;
+        游戏界面_警示栏 = 建立警示栏(游戏界面_日期栏);
         游戏界面_日期栏.AddSpacer();
 
         var 中栏 = 版面.AddRow("游戏界面_中栏", 440, 12, Justify.Start);

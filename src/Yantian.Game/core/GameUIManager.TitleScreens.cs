@@ -72,6 +72,7 @@ public sealed partial class GameUIManager
             .Bind(() => "版本号:<color=black>" + platform.Version + "</color>(测试版)");
         游戏界面版本号信息显示 = 游戏界面_日期栏.AddText("游戏界面版本号信息显示", "", TextStyle.Note.Sized(18) with { Align = HAlign.Right }, 468, 36)
             .Bind(() => "《" + platform.ProductName + "》版本号:<color=black>" + platform.Version + "</color>(测试版)");
+        游戏界面版本号信息显示.AutoWidth = true;   // as wide as it reads: the warnings take the rest of the date line
 
         建立角色创建界面();
         建立文本窗口(ref 新手教程界面, "新手教程界面", "新手教程", GameTexts.新手教程, 控制新手教程界面显示);

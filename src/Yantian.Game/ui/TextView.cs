@@ -9,7 +9,7 @@ public class TextView : Widget
     (float W, float H, float Size, ITextMeasurer? M) layoutKey;
 
     float fontSize = 22, lineSpacing = 1f;
-    bool wrap = true, autoHeight, shrinkToFit;
+    bool wrap = true, autoHeight, autoWidth, shrinkToFit;
 
     public float FontSize { get => fontSize; set { fontSize = value; Invalidate(); } }
     public Color32 Color = Palette.Ink;
@@ -18,6 +18,8 @@ public class TextView : Widget
     public bool Wrap { get => wrap; set { wrap = value; Invalidate(); } }
     public bool AutoHeight { get => autoHeight; set { autoHeight = value; Invalidate(); } }
     public float LineSpacing { get => lineSpacing; set { lineSpacing = value; Invalidate(); } }
+    /// <summary>The box takes the width of its text, never wrapped (a short label in a row, which moves its neighbours along).</summary>
+    public bool AutoWidth { get => autoWidth; set { autoWidth = value; Invalidate(); } }
     /// <summary>
     /// Lines are never wrapped; a text too wide or too tall for the rectangle is drawn at a smaller
     /// size, just small enough to fit (a name of any length the game accepts, in a fixed cell).
@@ -53,10 +55,10 @@ public class TextView : Widget
     /// <summary>Lines laid out for the current width; cached until the text or width changes.</summary>
     public TextLayoutResult GetLayout(ITextMeasurer m)
     {
-        var key = (Wrap || ShrinkToFit ? Rect.W : 0, ShrinkToFit ? Rect.H : 0, FontSize, m);
+        var key = (!AutoWidth && (Wrap || ShrinkToFit) ? Rect.W : 0, ShrinkToFit ? Rect.H : 0, FontSize, m);
         if (layout == null || layoutKey != key)
         {
-            layout = ShrinkToFit ? Shrunk(m) : TextLayout.Layout(Spans, m, FontSize, Color, key.Item1, Align, LineSpacing);
+            layout = ShrinkToFit && !AutoWidth ? Shrunk(m) : TextLayout.Layout(Spans, m, FontSize, Color, key.Item1, Align, LineSpacing);
             layoutKey = key;
         }
         return layout;
@@ -80,6 +82,7 @@ public class TextView : Widget
 
     public override void Measure(ITextMeasurer m)
     {
+        if (AutoWidth) Rect = Rect with { W = MathF.Ceiling(GetLayout(m).Width) };
         if (AutoHeight) Rect = Rect with { H = GetLayout(m).Height };
     }
 
