@@ -3,21 +3,15 @@ namespace Yantian.Tests;
 public class LogAndDialogTests
 {
     [Fact]
-    public void Log_lines_append_on_new_lines_and_scroll_to_the_end()
+    public void Log_lines_append_on_new_lines()
     {
         using var g = new TestGame();
         g.Gui.重置日志内容();
         Assert.Equal(GameUIManager.主界面日志默认内容, g.LogText);
-        g.Gui.游戏界面_日志滑动条.Value = 1;   // the player scrolled to the top
         g.Gui.新增日志("a");
         g.Gui.新增日志("b");
         Assert.Equal(GameUIManager.主界面日志默认内容 + "\r\na\r\nb", g.LogText);
-        Assert.Equal(0, g.Gui.游戏界面_日志滑动条.Value);
-
-        // Without a new line the player's own scrolling is kept.
-        g.Gui.游戏界面_日志滑动条.Value = 1;
-        Assert.Equal(GameUIManager.主界面日志默认内容 + "\r\na\r\nb", g.LogText);
-        Assert.Equal(1, g.Gui.游戏界面_日志滑动条.Value);
+        Assert.Equal(g.LogText, g.Gui.日志内容);
     }
 
     [Fact]

@@ -77,21 +77,23 @@ public sealed partial class GameUIManager
         }
     }
 
-    /// <summary>The main screen's log as it reads now: the month's header or the opening text, and every line since.</summary>
+    /// <summary>The main screen's log as the rules wrote it: the month's header or the opening text, and every line since (the screen shows it through <see cref="日志显示内容"/>).</summary>
     public string 日志内容 { get; private set; } = "";
 
-    /// <summary>Whether the log is to show its last lines at the next refresh (set by every new line; the player's own scrolling is kept otherwise).</summary>
+    /// <summary>Whether the log is to show its last lines at the next refresh (a new game, a new month, another kind chosen); otherwise new lines follow only a view that was at the end.</summary>
     public bool 日志待滚动 { get; set; }
 
     public void 新增日志(string txt)
     {
         日志内容 = 日志内容 + "\r\n" + txt;
-        日志待滚动 = true;
+        日志条目.Add(txt);
+        日志版本++;
     }
 
     public void 重置日志内容()
     {
         日志内容 = 主界面日志默认内容;
+        换页(主界面日志默认内容);
         日志待滚动 = true;
     }
 
@@ -103,6 +105,7 @@ public sealed partial class GameUIManager
     {
         var t = TimeData.Instance;
         日志内容 = $"{t.纪年年号}<color=black>{t.纪年年份}</color>年     <color=black>{t.日期年}</color>年<color=black>{t.日期月}</color>月";
+        换页(日志内容);
     }
 
     /// <summary>
