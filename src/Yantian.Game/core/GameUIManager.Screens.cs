@@ -10,7 +10,6 @@ public sealed partial class GameUIManager
     public TextView 游戏界面_tips显示 = null!;
     /// <summary>The right-hand column where each screen puts the button that opens it: two buttons a row, seven rows.</summary>
     public Grid 游戏界面_功能栏 = null!;
-    public Panel 弹出提示预制体 = null!;
 
     /// <summary>The player panel along the top; the player manager binds its views to the player record.</summary>
     public Row 游戏界面_玩家面板 = null!;
@@ -54,9 +53,7 @@ public sealed partial class GameUIManager
         游戏界面_tips显示 = 游戏界面_底栏.AddText("游戏界面_tips显示", "", TextStyle.Label.Sized(20), 760, 0).Bind(() => 提示内容);
         游戏界面_选项栏 = 游戏界面_底栏.AddColumn("游戏界面_选项栏", 240, 82, 6);
 
-        // A compact strip, made as wide as its text when shown (弹出提示), placed where it hides no dialog.
-        弹出提示预制体 = new Panel("弹出提示", new RectF(0, 0, 600, 38), Skin.Toast);
-        弹出提示预制体.AddText("弹出提示内容", "", TextStyle.OnWood.Sized(22) with { Wrap = false }, new RectF(24, 0, 552, 38)).ShrinkToFit = true;
+        建立弹出提示();
     }
 
     /// <summary>Adds a button for a screen to the right-hand column, in the order screens register, left to right and row by row.</summary>
