@@ -192,8 +192,9 @@ static class DesktopFigures
                 int at = t.IndexOf("text 游戏界面_日志内容显示:", StringComparison.Ordinal);
                 if (!date.Success || at < 0) break; // the script stopped here
                 var log = t[at..].Split("\nscript: ")[0];
-                // The log prints its line breaks as \n; its first line names the month.
-                int lines = log.Split("\\n").Count(l => l.Trim().Length > 0) - 1;
+                // The log prints its line breaks as \n; its first line names the month; a run of one line shows once with its count.
+                int lines = log.Split("\\n").Where(l => l.Trim().Length > 0)
+                    .Sum(l => Regex.Match(l, @"（×(\d+)）\s*$") is { Success: true } n ? int.Parse(n.Groups[1].Value) : 1) - 1;
                 days.Add((int.Parse(date.Groups[1].Value), int.Parse(date.Groups[2].Value), int.Parse(date.Groups[3].Value), lines));
             }
             for (int k = 0; k + 1 < days.Count; k++)

@@ -155,7 +155,7 @@ public sealed class AdTests
         Assert.StartsWith("砚田小识：", g.Host.Text("横幅广告_内容"));
         Assert.DoesNotContain(g.Host.Text("横幅广告_内容")[5..], g.Host.Text("游戏界面_tips显示"));
         Assert.DoesNotContain("赞助", g.Host.Text("横幅广告_内容"));
-        Assert.Equal((660f, 390f), (g.Gui.游戏主界面.Rect.H, g.Gui.游戏界面_日志区域.Rect.H));
+        Assert.Equal((660f, 390f), (g.Gui.游戏主界面.Rect.H, g.Gui.游戏界面_日志栏.Rect.H));
         AssertClear(g, 660);
 
         // Screens still to come add their buttons to the column: seven rows still fit above the strip.
@@ -166,7 +166,7 @@ public sealed class AdTests
         g.Host.Press("横幅广告_关闭按钮");
         ui.Layout();
         Assert.Null(g.Host.Find("横幅广告"));
-        Assert.Equal((720f, 440f), (g.Gui.游戏主界面.Rect.H, g.Gui.游戏界面_日志区域.Rect.H));
+        Assert.Equal((720f, 440f), (g.Gui.游戏主界面.Rect.H, g.Gui.游戏界面_日志栏.Rect.H));
         AssertClear(g, 720);
 
         // Gone for the rest of the run: a return to the title and a new game do not bring it back.

@@ -3,21 +3,15 @@ namespace Yantian.Tests;
 public class LogAndDialogTests
 {
     [Fact]
-    public void Log_lines_append_on_new_lines_and_scroll_to_the_end()
+    public void Log_lines_append_on_new_lines()
     {
         using var g = new TestGame();
         g.Gui.重置日志内容();
         Assert.Equal(GameUIManager.主界面日志默认内容, g.LogText);
-        g.Gui.游戏界面_日志滑动条.Value = 1;   // the player scrolled to the top
         g.Gui.新增日志("a");
         g.Gui.新增日志("b");
         Assert.Equal(GameUIManager.主界面日志默认内容 + "\r\na\r\nb", g.LogText);
-        Assert.Equal(0, g.Gui.游戏界面_日志滑动条.Value);
-
-        // Without a new line the player's own scrolling is kept.
-        g.Gui.游戏界面_日志滑动条.Value = 1;
-        Assert.Equal(GameUIManager.主界面日志默认内容 + "\r\na\r\nb", g.LogText);
-        Assert.Equal(1, g.Gui.游戏界面_日志滑动条.Value);
+        Assert.Equal(g.LogText, g.Gui.日志内容);
     }
 
     [Fact]
@@ -79,6 +73,7 @@ public class LogAndDialogTests
         }
         Assert.Equal(["请输入礼包码！"], g.Toasts);
         var toast = Assert.Single(ToastWidgets(g));
+        Assert.Equal("（×8）", ((TextView)toast[1]).Text);
         // 1.8 s after the first click, 1.1 s after the last: the first toast's own time would be fading it.
         g.Host.Frame(1.0);
         Assert.Equal(("请输入礼包码！", 1f), (Assert.Single(g.Toasts), toast.Alpha));
@@ -92,13 +87,13 @@ public class LogAndDialogTests
 
     [Theory]
     // The window in front (none: the main screen), the top and bottom of its frame, how many of
-    // four different toasts fit above and below it: the newest ones stay.
-    [InlineData("", 720, 720, 4)]
-    [InlineData("礼包", 210, 510, 4)]
-    [InlineData("提示", 239, 481, 4)]   // a one-line question: two lines' room for its message
-    [InlineData("创建角色", 100, 620, 4)]
-    [InlineData("府县", 50, 670, 2)]
-    public void Toasts_are_compact_and_stack_clear_of_the_dialog_in_front(string window, float top, float bottom, int fit)
+    // four different toasts fit under the player panel, above and below it: the newest ones stay.
+    [InlineData("", 720, 720, 3)]
+    [InlineData("礼包", 210, 510, 3)]
+    [InlineData("提示", 239, 481, 3)]   // a one-line question: two lines' room for its message
+    [InlineData("创建角色", 100, 620, 2)]
+    [InlineData("府县", 50, 670, 1)]
+    public void At_most_three_toasts_stack_down_newest_on_top_clear_of_the_player_panel_and_the_dialog_in_front(string window, float top, float bottom, int fit)
     {
         using var g = new TestGame();
         switch (window)
@@ -113,30 +108,59 @@ public class LogAndDialogTests
         g.Host.Frame(0.05);
         Assert.Equal(texts[^fit..], g.Toasts);
         var rects = ToastWidgets(g).Select(w => w.WorldRect).ToList();
-        foreach (var r in rects)
+        // The player panel's figures, each cell of it and the purse's two lines.
+        var panel = g.Gui.游戏界面_玩家面板;
+        var cells = panel.Children.Where(c => c.Active && c is not Spacer).SelectMany(c => c.ChildCount > 0 ? c.Children : [c]).Select(c => c.WorldRect).ToList();
+        Assert.True(cells.Count >= 9, "the figures are found");
+        foreach (var (r, text) in rects.Zip(g.Toasts))
         {
             Assert.True(r.Bottom <= top || r.Y >= bottom, $"{r} is over the frame {top}–{bottom}");
             Assert.True(r is { X: >= 0, Y: >= 0, Right: <= 1280, Bottom: <= 720 } && r.H <= 40, $"{r}");
+            Assert.True(r.Y >= panel.WorldRect.Bottom, $"{r} is over the player panel");
+            Assert.All(cells, c => Assert.True(c.Intersect(r).W <= 0 || c.Intersect(r).H <= 0, $"{r} covers the figure at {c}"));
+            // As wide as its text: a short notice is a short strip, a long one a longer strip.
+            Assert.True(text.Length > 10 ? r.W > 400 : r.W < 300, $"{text}: {r.W}");
         }
-        for (int i = 1; i < rects.Count; i++) Assert.True(rects[i].Y >= rects[i - 1].Bottom, "toasts overlap");
-        // As wide as its text: a short notice is a short strip, a long one a longer strip.
-        Assert.True(rects.Min(r => r.W) < 300 && rects.Max(r => r.W) > 400);
+        // The newest on top, each older one under the one after it.
+        for (int i = 1; i < rects.Count; i++) Assert.True(rects[i - 1].Y >= rects[i].Bottom, "toasts overlap or the older is above");
     }
 
     [Fact]
     public void A_dialog_opened_after_a_toast_moves_it_aside_and_stays_under_it()
     {
         using var g = new TestGame();
-        foreach (var t in new[] { "一", "二", "三", "四" }) g.Gui.弹出提示(t);
-        TiShiManager.Instance.打开提示("测试", () => { });  // a question from y 239 to 481: all four fit above it
-        g.Gui.新游戏();                                   // and a window under it, from 100 to 620
+        foreach (var t in new[] { "一", "二", "三" }) g.Gui.弹出提示(t);
+        TiShiManager.Instance.打开提示("测试", () => { });  // a question from y 239 to 481: two fit above it, the oldest goes under it
+        g.Host.Frame(0.05);
+        Assert.Equal([487f, 172f, 128f], ToastWidgets(g).Select(w => w.WorldRect.Y));
+        g.Gui.新游戏();                                   // and a window under it, from 100 to 620: room for two under it
         g.Host.Frame(0.05);
         var layer = g.Gui.系统画布.Children.ToList();
         var toasts = ToastWidgets(g);
-        Assert.Equal(["一", "二", "三", "四"], g.Toasts);
+        Assert.Equal(["二", "三"], g.Toasts);
         Assert.All(toasts, w => Assert.True(layer.IndexOf(w) > layer.IndexOf(g.Dialogs[0]), "toast drawn under the question"));
-        // Clear of both frames: two above the window, two under it.
-        Assert.Equal([6f, 50f, 626f, 670f], toasts.Select(w => w.WorldRect.Y));
+        Assert.Equal([670f, 626f], toasts.Select(w => w.WorldRect.Y));
+    }
+
+    [Fact]
+    public void The_same_toast_among_others_is_one_strip_with_its_count_on_top()
+    {
+        using var g = new TestGame();
+        g.Gui.弹出提示("您的铜钱不足！");
+        g.Gui.弹出提示("请输入礼包码！");
+        g.Host.Frame(0.05);
+        float once = ToastWidgets(g)[0].WorldRect.W;
+        g.Gui.弹出提示("您的铜钱不足！");
+        g.Host.Frame(0.05);
+        var toasts = ToastWidgets(g);
+        Assert.Equal(["请输入礼包码！", "您的铜钱不足！"], g.Toasts);
+        Assert.Equal(["", "（×2）"], toasts.Select(w => ((TextView)w[1]).Active ? ((TextView)w[1]).Text : ""));
+        Assert.True(toasts[1].WorldRect.Y < toasts[0].WorldRect.Y, "the repeated notice is the newest");
+        Assert.True(toasts[1].WorldRect.W > once + 20, "its count takes room on the strip");
+        Assert.True(toasts[1][1].WorldRect.X >= toasts[1][0].WorldRect.Right, "the count follows the notice");
+        // It fades last: the other one, shown after its first time, goes first.
+        g.Host.Frame(1.9);
+        Assert.Equal(["您的铜钱不足！"], g.Toasts);
     }
 
     [Fact]

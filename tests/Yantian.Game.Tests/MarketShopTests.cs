@@ -58,7 +58,7 @@ public class MarketShopTests
         M.粮铺_买入粮食逻辑(0);
         M.粮铺_卖出粮食逻辑(-5);
         M.粮铺_买入粮食逻辑(9223372036854775000);
-        Assert.Equal(["您的铜钱不足！", "家族储粮不足！", "请您输入粮食斤数！"], g.Toasts);   // a toast shown again starts over
+        Assert.Equal(["家族储粮不足！", "请您输入粮食斤数！", "您的铜钱不足！"], g.Toasts);   // a toast shown again comes back as the newest
         Assert.Equal((199L, 1800L), (g.Player.获取玩家铜钱(), Store.获取家族粮食()));
     }
 

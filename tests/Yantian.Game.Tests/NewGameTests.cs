@@ -69,12 +69,14 @@ public class NewGameTests
     {
         using var g = new TestGame();
         var left = new List<string>();
+        var answers = new List<string>();
         void Redeem(string code)
         {
             g.Gui.游戏礼包_激活码输入框.Text = "";
             if (code != "") g.Host.Type("游戏礼包_激活码输入框", code);
             g.Host.Press("游戏礼包_确定按钮");
             left.Add(g.Host.Text("游戏礼包_激活码输入框"));
+            answers.Add(g.Toasts[^1]);   // the newest toast is the answer
         }
         g.Host.Press("游戏界面_礼包按钮");
         long start = g.Player.获取玩家铜钱();
@@ -84,8 +86,9 @@ public class NewGameTests
         Redeem("Mingchaoa");
         Redeem("");
         Redeem("mingchaoa");
-        // The second "礼包码错误！" comes while the first still shows: that one starts over.
-        Assert.Equal(["激活成功，铜钱+888！", "礼包码1已经激活过了！", "礼包码错误！", "请输入礼包码！", "激活成功，铜钱+1288！"], g.Toasts);
+        Assert.Equal(["激活成功，铜钱+888！", "礼包码1已经激活过了！", "礼包码错误！", "礼包码错误！", "请输入礼包码！", "激活成功，铜钱+1288！"], answers);
+        // The second "礼包码错误！" came while the first still showed: one strip; three show at most.
+        Assert.Equal(["礼包码错误！", "请输入礼包码！", "激活成功，铜钱+1288！"], g.Toasts);
         Assert.Equal(start + 888 + 1288, g.Player.获取玩家铜钱());
         // A code that gave its gift leaves the field empty; a refused one stays there to be corrected.
         Assert.Equal(["", "yantianji", "YANTIANJI", "Mingchaoa", "", ""], left);

@@ -73,8 +73,9 @@ public class OfficePostTests
         Om.无官职_文官();
         var dialogs = g.Dialogs;
         g.Ui.Click(dialogs[1].确定按钮);
+        Assert.Equal("您成功任职！", g.Toasts[^1]);
         g.Ui.Click(dialogs[0].确定按钮);
-        Assert.Equal(["您成功任职！", "您已经有官职了！"], g.Toasts);
+        Assert.Equal("您已经有官职了！", g.Toasts[^1]);
         Assert.Equal((800L, 37, 1), (g.Player.获取玩家铜钱(), Om.获取文官官职属地序号(), Om.文官数据.Count));
     }
 

@@ -32,8 +32,7 @@ public sealed partial class GameUIManager
         float 中 = 中栏全高 - MathF.Max(0, 底部留白 - 主界面余量);
         var 中栏 = 游戏主界面.Find("游戏界面_中栏")!;
         中栏.Rect = 中栏.Rect with { H = 中 };
-        游戏界面_日志区域.Rect = 游戏界面_日志区域.Rect with { H = 中 };
-        游戏界面_日志滑动条.Rect = 游戏界面_日志滑动条.Rect with { H = 中 };
+        设置日志栏高(中);
         游戏界面_功能栏.Rect = 游戏界面_功能栏.Rect with { H = 中 };
         排列功能栏();
     }

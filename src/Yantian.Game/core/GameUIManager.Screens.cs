@@ -10,7 +10,6 @@ public sealed partial class GameUIManager
     public TextView 游戏界面_tips显示 = null!;
     /// <summary>The right-hand column where each screen puts the button that opens it: two buttons a row, seven rows.</summary>
     public Grid 游戏界面_功能栏 = null!;
-    public Panel 弹出提示预制体 = null!;
 
     /// <summary>The player panel along the top; the player manager binds its views to the player record.</summary>
     public Row 游戏界面_玩家面板 = null!;
@@ -48,17 +47,7 @@ public sealed partial class GameUIManager
 
         var 中栏 = 版面.AddRow("游戏界面_中栏", 440, 12, Justify.Start);
         中栏.Padding = new Insets(4, 0, 0, 0);
-        // The log text sits inside the sheet's margins: a padded column holding one text view.
-        var 日志页 = new Column("游戏界面_日志页") { Padding = new Insets(18, 10, 10, 10), Fit = true, Cross = CrossAlign.Stretch };
-        游戏界面_日志区域 = 中栏.Put(new ScrollArea("游戏界面_日志区域", new RectF(0, 0, 968, 440), 日志页, Skin.PaperInset));
-        游戏界面_日志内容显示 = 日志页.AddParagraph("游戏界面_日志内容显示", "", TextStyle.Body with { LineSpacing = 1.08f }).Bind(() => 日志内容);
-        游戏界面_日志滑动条 = 游戏界面_日志区域.Scrollbar;
-        游戏界面_日志区域.OnRefresh(() =>
-        {
-            if (!日志待滚动) return;
-            日志待滚动 = false;
-            游戏界面_日志滑动条.Value = -1.2f;   // to the end, however long the text has grown
-        });
+        建立日志区域(中栏);
         游戏界面_功能栏 = 中栏.Put(new Grid("游戏界面_功能栏", new RectF(0, 0, 272, 440), Skin.WoodBar) { Columns = 2, CellHeight = 50, Spacing = 8, Padding = 12 });
 
         游戏界面_底栏 = 版面.AddRow("游戏界面_底栏", 84, 12, Justify.Start);
@@ -66,9 +55,7 @@ public sealed partial class GameUIManager
         游戏界面_tips显示 = 游戏界面_底栏.AddText("游戏界面_tips显示", "", TextStyle.Label.Sized(20), 760, 0).Bind(() => 提示内容);
         游戏界面_选项栏 = 游戏界面_底栏.AddColumn("游戏界面_选项栏", 240, 82, 6);
 
-        // A compact strip, made as wide as its text when shown (弹出提示), placed where it hides no dialog.
-        弹出提示预制体 = new Panel("弹出提示", new RectF(0, 0, 600, 38), Skin.Toast);
-        弹出提示预制体.AddText("弹出提示内容", "", TextStyle.OnWood.Sized(22) with { Wrap = false }, new RectF(24, 0, 552, 38)).ShrinkToFit = true;
+        建立弹出提示();
     }
 
     /// <summary>Adds a button for a screen to the right-hand column, in the order screens register, left to right and row by row.</summary>

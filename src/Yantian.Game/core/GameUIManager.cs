@@ -77,21 +77,23 @@ public sealed partial class GameUIManager
         }
     }
 
-    /// <summary>The main screen's log as it reads now: the month's header or the opening text, and every line since.</summary>
+    /// <summary>The main screen's log as the rules wrote it: the month's header or the opening text, and every line since (the screen shows it through <see cref="日志显示内容"/>).</summary>
     public string 日志内容 { get; private set; } = "";
 
-    /// <summary>Whether the log is to show its last lines at the next refresh (set by every new line; the player's own scrolling is kept otherwise).</summary>
+    /// <summary>Whether the log is to show its last lines at the next refresh (a new game, a new month, another kind chosen); otherwise new lines follow only a view that was at the end.</summary>
     public bool 日志待滚动 { get; set; }
 
     public void 新增日志(string txt)
     {
         日志内容 = 日志内容 + "\r\n" + txt;
-        日志待滚动 = true;
+        日志条目.Add(txt);
+        日志版本++;
     }
 
     public void 重置日志内容()
     {
         日志内容 = 主界面日志默认内容;
+        换页(主界面日志默认内容);
         日志待滚动 = true;
     }
 
@@ -103,96 +105,7 @@ public sealed partial class GameUIManager
     {
         var t = TimeData.Instance;
         日志内容 = $"{t.纪年年号}<color=black>{t.纪年年份}</color>年     <color=black>{t.日期年}</color>年<color=black>{t.日期月}</color>月";
-    }
-
-    /// <summary>
-    /// A short notice that fades and is gone two seconds after it appears. The same notice again
-    /// while it shows starts its two seconds over instead of stacking a copy.
-    /// </summary>
-    public void 弹出提示(string txt)
-    {
-        int same = 在显提示.FindIndex(t => ((TextView)t.面板[0]).Text == txt);
-        if (same >= 0)
-        {
-            var old = 在显提示[same];
-            old.计时.Dispose();
-            在显提示[same] = old with { 计时 = 提示计时(old.面板, 淡入: false) };
-            排列提示();
-            return;
-        }
-        var toast = Widget.Instantiate(弹出提示预制体, 系统画布);
-        var text = (TextView)toast[0];
-        text.Text = txt;
-        // As wide as its text, within the canvas; a text too long for that is drawn smaller.
-        float w = TextLayout.Layout(text.Spans, ui.Measurer, text.FontSize, text.Color, 0, HAlign.Left, 1).Width;
-        w = Math.Clamp(MathF.Ceiling(w) + 2 * 提示内边距, 提示最小宽, UiRoot.CanvasWidth - 2 * 提示间距);
-        toast.Rect = toast.Rect with { W = w };
-        text.Rect = new RectF(提示内边距, 0, w - 2 * 提示内边距, toast.Rect.H);
-        在显提示.Add((toast, 提示计时(toast, 淡入: true)));
-        排列提示();
-    }
-
-    public const float 提示时长 = 2.0f;
-    const float 提示间距 = 6, 提示内边距 = 24, 提示最小宽 = 160;
-
-    /// <summary>The toasts on screen, oldest first, with the timer that fades and removes each.</summary>
-    readonly List<(Widget 面板, IDisposable 计时)> 在显提示 = new();
-    double 上次排列 = -1;
-
-    IDisposable 提示计时(Widget toast, bool 淡入) => ui.Clock.Tween(提示时长, p =>
-    {
-        float t = p * 提示时长;
-        toast.Alpha = 淡入 && t < 0.15f ? t / 0.15f : t > 提示时长 - 0.5f ? MathF.Max(0, (提示时长 - t) / 0.5f) : 1f;
-        // Once a frame: a dialog opened or closed meanwhile moves the toasts out of its way.
-        if (ui.Clock.Now != 上次排列) 排列提示();
-    }, () => 移除提示(toast));
-
-    void 移除提示(Widget toast)
-    {
-        toast.Destroy();
-        在显提示.RemoveAll(t => t.面板 == toast);
-        排列提示();
-    }
-
-    /// <summary>
-    /// Places the toasts, oldest first, centred across the canvas: downwards from the top of the
-    /// canvas while there is room above the frames of the open dialogs, then downwards from just
-    /// under them, never over one, so no dialog's title or buttons are hidden. Toasts that do not
-    /// fit make way for newer ones, the oldest first. They are drawn above every dialog.
-    /// </summary>
-    void 排列提示()
-    {
-        上次排列 = ui.Clock.Now;
-        var frame = ui.ModalFrames();
-        float h = 弹出提示预制体.Rect.H;
-        var 位置 = new List<float>();
-        float top = frame?.Y ?? UiRoot.CanvasHeight;
-        for (float y = 提示间距; y + h <= top; y += h + 提示间距) 位置.Add(y);
-        if (frame is { } f)
-            for (float y = f.Bottom + 提示间距; y + h <= UiRoot.CanvasHeight - 提示间距; y += h + 提示间距) 位置.Add(y);
-        if (位置.Count == 0) 位置.Add(提示间距);
-        while (在显提示.Count > 位置.Count)
-        {
-            var (oldest, timer) = 在显提示[0];
-            timer.Dispose();
-            oldest.Destroy();
-            在显提示.RemoveAt(0);
-        }
-        for (int i = 0; i < 在显提示.Count; i++)
-        {
-            var toast = 在显提示[i].面板;
-            toast.Rect = toast.Rect with { X = (UiRoot.CanvasWidth - toast.Rect.W) / 2, Y = 位置[i] };
-            if (窗口在上(toast)) toast.BringToFront();
-        }
-    }
-
-    /// <summary>Whether a dialog opened after the toast is drawn above it.</summary>
-    bool 窗口在上(Widget toast)
-    {
-        var layer = 系统画布.Children;
-        for (int i = layer.Count - 1; i >= 0 && layer[i] != toast; i--)
-            if (layer[i].Name != toast.Name) return true;
-        return false;
+        换页(日志内容);
     }
 
     /// <summary>The main screen's tip line as it reads now.</summary>

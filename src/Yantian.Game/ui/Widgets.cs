@@ -349,9 +349,25 @@ public class ScrollArea : Widget
     /// <summary>How far the content is moved up: its overflow times how far the bar is from the top.</summary>
     public float ScrollOffset => Overflow * (1 - Scrollbar.Value);
 
+    /// <summary>
+    /// Whether the view keeps its place when the content grows or shrinks: a view at the end (or with
+    /// nothing to scroll) stays at the end, as a log following its new lines; anywhere else the part
+    /// of the content in view does not move.
+    /// </summary>
+    public bool KeepsPlace;
+    float laidOverflow;
+
     /// <summary>Runs after the content has been measured: sizes the handle and places the content.</summary>
     public override void Measure(ITextMeasurer m)
     {
+        if (KeepsPlace && Overflow != laidOverflow)
+        {
+            // The bar still holds the place the player left it at, against the content as last laid out.
+            bool atEnd = laidOverflow <= 0 || Scrollbar.Value <= 0;
+            float offset = laidOverflow * (1 - Scrollbar.Value);
+            Scrollbar.Value = atEnd || Overflow <= 0 ? 0 : 1 - MathF.Min(offset, Overflow) / Overflow;
+        }
+        laidOverflow = Overflow;
         Scrollbar.Size = Content.Rect.H <= 0 ? 1 : MathF.Min(1, Rect.H / Content.Rect.H);
         Scrollbar.Active = Scrollbar.Size < 1;
         Content.Rect = Content.Rect with { Y = -ScrollOffset };
