@@ -9,6 +9,8 @@ namespace Yantian.Core;
 public static partial class 悬浮说明
 {
     static string 黑(object 值) => "<color=black>" + 值 + "</color>";
+    /// <summary>A name in brackets after a figure, left out when there is none.</summary>
+    static string 附注(string 名) => 名 is "" or "无" ? "" : "（" + 名 + "）";
 
     /// <summary>The terms a tooltip's own text may explain further, word → explanation.</summary>
     public static readonly IReadOnlyDictionary<string, string> 术语 = new Dictionary<string, string>
@@ -44,11 +46,11 @@ public static partial class 悬浮说明
         "身份：" + 黑(身份名) + "。\r\n平民任职文官或武官即为官员；辞官或遭罢免则复为平民。";
 
     public static string 官职品级(string 官职名, string 体系名) =>
-        "官阶：" + 黑(官职名) + (体系名.Length > 0 ? "（" + 体系名 + "）" : "") +
+        "官阶：" + 黑(官职名) + 附注(体系名) +
         "。\r\n积累官职点可晋升；辞官或积压事务遭贬降。每月官俸按品级发放。";
 
     public static string 爵位(string 爵位名, string 性质名) =>
-        "爵位：" + 黑(爵位名) + (性质名.Length > 0 ? "（" + 性质名 + "）" : "") +
+        "爵位：" + 黑(爵位名) + 附注(性质名) +
         "。\r\n以功勋值晋升，每月领爵禄；流爵止于一身，世爵可传子孙。";
 
     public static string 健康值(int 值) =>

@@ -178,8 +178,10 @@ public sealed partial class UiRoot
     void DismissTooltips()
     {
         if (tipSource == null && !TooltipPanel.Active) return;
+        var source = tipByFocus ? null : tipSource;
         CloseTooltips();
-        tipDismissed = true;
+        tipSource = source;
+        tipDismissed = source != null;
     }
 
     /// <summary>Takes both slips away and forgets what was waiting.</summary>
