@@ -46,8 +46,8 @@ public class PlayerTooltipTests
 
     [Theory]
     // A line of the attribute panel (the row of its label) and the line its tooltip opens with.
-    [InlineData("声望值", "声望值：0点。\r\n声望值：乡里士林对您的称许。")]
-    [InlineData("功勋值", "功勋值：0点。\r\n功勋值：朝廷对官员的嘉奖。")]
+    [InlineData("声望值", "声望值：0点。\r\n乡里士林对您的称许。")]
+    [InlineData("功勋值", "功勋值：0点。\r\n朝廷对官员的嘉奖。")]
     [InlineData("政绩值", "政绩值：0点。")]
     [InlineData("成就点", "成就点：0点。")]
     [InlineData("官职体系", "官职体系：无。")]

@@ -18,7 +18,7 @@ public class TooltipTests
         public Tree()
         {
             D = new UiDriver(Ui);
-            Ui.TooltipTerm = w => w switch { "声望" => "声望：乡里的称许。", "功勋值" => "功勋值：朝廷的嘉奖。", _ => null };
+            Ui.TooltipTerm = w => w switch { "声望" => "声望：乡里的称许。", "功勋值" => "功勋值：朝廷的嘉奖。", "民心" => "民心：百姓的拥戴。", _ => null };
             Board = Ui.Screens.Add(new Panel("面板", new RectF(0, 0, 1280, 720), Skin.Paper));
             Value = Board.Add(new TextView("数值", new RectF(100, 100, 120, 60), "95")).WithTooltip("健康值：满100。");
             Corner = Board.Add(new TextView("角上", new RectF(1240, 690, 40, 30), "9")).WithTooltip(() => "角上的数：" + new string('长', 40));
@@ -99,31 +99,35 @@ public class TooltipTests
     }
 
     [Fact]
-    public void A_term_inside_a_tooltip_opens_its_own_beside_it_and_the_heading_is_not_a_term()
+    public void A_term_inside_a_tooltip_opens_its_own_beside_it_but_not_the_term_it_explains()
     {
         var t = new Tree();
-        t.Value.WithTooltip("功勋值：见声望与功勋值。");
+        // 声0望1：2见3功4勋5值6与7民8心9，10声11望12不13标14
+        t.Value.WithTooltip("声望：见功勋值与民心，声望不标。");
         t.D.Hover("数值");
         Assert.NotNull(t.Rest(0.5));
-        // The marked words are coloured; the opening word is the slip's heading and is not.
-        Assert.Equal(2, t.Ui.TooltipPanel.Text.Spans.Count(s => s.Color == UiRoot.TermColor));
+        // The other terms are coloured; the one the slip opens with (its heading) is not, wherever it stands.
+        Assert.Equal(["功勋值", "民心"], t.Ui.TooltipPanel.Text.Spans.Where(s => s.Color == UiRoot.TermColor).Select(s => s.Text));
 
         var text = t.Ui.TooltipPanel.Text.WorldRect;
         void RestOnChar(int i) { t.Ui.PointerMove(text.X + i * 20 + 10, text.Y + 10); t.Ui.Clock.Advance(0.5); }
 
-        RestOnChar(1);   // inside the heading 功勋值
+        RestOnChar(1);
         Assert.Null(t.D.TooltipText(2));
-        RestOnChar(5);   // 声望, characters 5 and 6
-        Assert.Equal("声望：乡里的称许。", t.D.TooltipText(2));
-        Assert.Equal("功勋值：见声望与功勋值。", t.D.TooltipText(1));
+        RestOnChar(5);
+        Assert.Equal("功勋值：朝廷的嘉奖。", t.D.TooltipText(2));
+        Assert.Equal("声望：见功勋值与民心，声望不标。", t.D.TooltipText(1));
         var nested = t.Ui.NestedTooltipPanel.Rect;
         Assert.False(nested.Contains(text.X + 5 * 20 + 10, text.Y + 10), "the term's slip covers the pointer");
         Assert.True(nested.X >= 0 && nested.Right <= 1280 && nested.Bottom <= 720);
 
-        RestOnChar(9);   // 功勋值, characters 8–10: the second slip changes to it
-        Assert.Equal("功勋值：朝廷的嘉奖。", t.D.TooltipText(2));
-        RestOnChar(7);   // 与: no term
-        Assert.Null(t.D.TooltipText(2));
+        RestOnChar(9);   // the second slip changes to the next term
+        Assert.Equal("民心：百姓的拥戴。", t.D.TooltipText(2));
+        foreach (int plain in new[] { 7, 12 })
+        {
+            RestOnChar(plain);
+            Assert.Null(t.D.TooltipText(2));
+        }
 
         // Off both slips and the value: both go.
         t.Ui.PointerMove(700, 600);

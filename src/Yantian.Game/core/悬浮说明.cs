@@ -37,6 +37,14 @@ public static partial class 悬浮说明
         ["农田状态"] = "农田状态：闲置、耕种或出租。耕种每亩耗铜钱35文，秋收全归家族；出租则家族只得四成。",
     };
 
+    /// <summary>A term's explanation without its own word in front, to follow a figure's first line.</summary>
+    static string 释义(string 词)
+    {
+        string 文 = 术语[词];
+        int 冒号 = 文.IndexOf('：');
+        return 冒号 < 0 ? 文 : 文[(冒号 + 1)..];
+    }
+
     // ---- The player's values: the player panel and the attribute panel ----
 
     public static string 年龄(int 岁, int 余寿) =>
@@ -68,15 +76,15 @@ public static partial class 悬浮说明
     public static string 白银(long 两) =>
         "白银：" + 黑(两) + "两。\r\n钱庄可与铜钱兑换，比价每日涨跌；升级房屋、扩大派系影响用白银。";
 
-    public static string 声望值(int 值) => "声望值：" + 黑(值) + "点。\r\n" + 术语["声望"];
+    public static string 声望值(int 值) => "声望值：" + 黑(值) + "点。\r\n" + 释义("声望");
 
-    public static string 功勋值(int 值) => "功勋值：" + 黑(值) + "点。\r\n" + 术语["功勋值"];
+    public static string 功勋值(int 值) => "功勋值：" + 黑(值) + "点。\r\n" + 释义("功勋值");
 
-    public static string 政绩值(int 值) => "政绩值：" + 黑(值) + "点。\r\n" + 术语["政绩值"];
+    public static string 政绩值(int 值) => "政绩值：" + 黑(值) + "点。\r\n" + 释义("政绩值");
 
-    public static string 军功值(int 值) => "军功值：" + 黑(值) + "点。\r\n" + 术语["军功值"];
+    public static string 军功值(int 值) => "军功值：" + 黑(值) + "点。\r\n" + 释义("军功值");
 
-    public static string 成就点(int 值) => "成就点：" + 黑(值) + "点。\r\n" + 术语["成就点"];
+    public static string 成就点(int 值) => "成就点：" + 黑(值) + "点。\r\n" + 释义("成就点");
 
     public static string 官职体系(string 体系名) =>
         "官职体系：" + 黑(体系名.Length > 0 ? 体系名 : "无") + "。\r\n文官积政绩值，武官积军功值；辞官后可另择。";

@@ -224,8 +224,11 @@ public sealed partial class UiRoot
         var natural = TextLayout.Layout(tv.Spans, Measurer, tv.FontSize, tv.Color, 0, HAlign.Left, tv.LineSpacing);
         float inner = MathF.Min(MathF.Ceiling(natural.Width) + 1, TooltipMaxWidth - 2 * TooltipPadding);
         tv.Rect = new RectF(TooltipPadding, TooltipPadding, inner, 0);
-        float h = tv.GetLayout(Measurer).Height;
-        tv.Rect = tv.Rect with { H = h };
+        // As wide as its widest wrapped line: the same breaks, no empty margin at the right.
+        var wrapped = tv.GetLayout(Measurer);
+        inner = MathF.Min(inner, MathF.Ceiling(wrapped.Width) + 1);
+        float h = wrapped.Height;
+        tv.Rect = tv.Rect with { W = inner, H = h };
         slip.Rect = Place(inner + 2 * TooltipPadding, h + 2 * TooltipPadding, avoid);
         slip.Active = true;
         Revision++;
@@ -254,20 +257,21 @@ public sealed partial class UiRoot
         return tries[0];
     }
 
-    /// <summary>Colours the term words of a slip's text (not the one it opens with, its heading).</summary>
+    /// <summary>Colours the term words of a slip's text, all but the one it opens with (its heading).</summary>
     string Mark(string rich)
     {
         if (TooltipTerm == null || string.IsNullOrEmpty(rich)) return rich ?? "";
         var sb = new StringBuilder();
-        bool first = true;
-        foreach (var span in RichText.Parse(rich))
+        var spans = RichText.Parse(rich);
+        string? heading = Heading(string.Concat(spans.Select(s => s.Text)));
+        foreach (var span in spans)
         {
             string t = span.Text;
             int i = 0, plainFrom = 0;
             while (i < t.Length)
             {
-                int len = first && i == 0 ? 0 : TermLengthAt(t, i);
-                first = false;
+                int len = TermLengthAt(t, i);
+                if (len > 0 && string.CompareOrdinal(t, i, heading, 0, len) == 0 && heading!.Length == len) len = 0;
                 if (len == 0) { i++; continue; }
                 Emit(sb, t[plainFrom..i], span.Color, span.Size);
                 Emit(sb, t.Substring(i, len), TermColor, span.Size);
@@ -275,7 +279,6 @@ public sealed partial class UiRoot
                 plainFrom = i;
             }
             Emit(sb, t[plainFrom..], span.Color, span.Size);
-            first = false;
         }
         return sb.ToString();
     }
@@ -290,6 +293,13 @@ public sealed partial class UiRoot
         if (size != null) sb.Append("</size>");
     }
 
+    /// <summary>The term a text opens with (what it explains): it is not marked anywhere in that text.</summary>
+    string? Heading(string plain)
+    {
+        int len = TermLengthAt(plain, 0);
+        return len > 0 ? plain[..len] : null;
+    }
+
     /// <summary>The length of the longest term starting at <paramref name="i"/>, or 0.</summary>
     int TermLengthAt(string t, int i)
     {
@@ -300,11 +310,12 @@ public sealed partial class UiRoot
 
     /// <summary>
     /// The term under a canvas point in a laid-out text, and the rectangle of its characters: the
-    /// longest term of the line that covers the character there (not the text's opening word).
+    /// longest term of the line that covers the character there, other than the text's heading.
     /// </summary>
     (string Word, RectF Rect)? TermAt(TextView tv, float x, float y)
     {
         if (TooltipTerm == null) return null;
+        string? heading = Heading(tv.PlainText);
         var at = tv.WorldRect;
         var layout = tv.GetLayout(Measurer);
         float lx = x - at.X, ly = y - at.Y;
@@ -331,9 +342,8 @@ public sealed partial class UiRoot
             for (int len = Math.Min(LongestTerm, s.Length); len > 0; len--)
                 for (int start = Math.Max(0, k - len + 1); start <= k && start + len <= s.Length; start++)
                 {
-                    if (li == 0 && start == 0) continue;   // the heading
                     string word = s.Substring(start, len);
-                    if (TooltipTerm(word) == null) continue;
+                    if (word == heading || TooltipTerm(word) == null) continue;
                     float x0 = xs[start].X, x1 = xs[start + len - 1].X + xs[start + len - 1].W;
                     return (word, new RectF(at.X + x0, at.Y + line.Y, x1 - x0, line.Height));
                 }
