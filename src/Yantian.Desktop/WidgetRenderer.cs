@@ -116,8 +116,7 @@ public sealed partial class WidgetRenderer
                 DrawSkin(w.Skin, r, a);
                 DrawTextView(ui, tv, r, a);
                 break;
-            case TooltipPanel:
-                // A slip of lighter paper lifted off the page it explains.
+            case TooltipPanel: // a slip of lighter paper lifted off the page it explains
                 p.DropShadow(r, a * 0.7f);
                 TileShown(p.Textures.Paper, r, Painter.C(Palette.PaperLight, a));
                 p.Border(r, Painter.C(Palette.Wood, a * 0.9f));
