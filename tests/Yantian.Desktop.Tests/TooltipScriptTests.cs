@@ -30,9 +30,9 @@ public sealed class TooltipScriptTests : IDisposable
             """.Replace("BEFORE", before).Replace("AFTER", after));
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.StartsWith("健康值：100/100。\n每月初一、初十、二十各降1～2点", run.TextsOf("悬浮提示").Single());
+        Assert.StartsWith("健康值：100/100，下次2月10日降1～2点。\n每月初一、初十、二十各降1～2点", run.TextsOf("悬浮提示").Single());
         // Listed among the widgets shown, with its whole text.
-        Assert.Matches(@"(?m)^widget 悬浮提示 TooltipPanel \d+ \d+ \d+ \d+: 健康值：100/100。\\n.*低于1即身故。\r?$", run.Stdout);
+        Assert.Matches(@"(?m)^widget 悬浮提示 TooltipPanel \d+ \d+ \d+ \d+: 健康值：100/100，下次2月10日降1～2点。\\n.*低于1即身故。\r?$", run.Stdout);
 
         var tip = run.RectOf("悬浮提示");
         var cell = run.RectOf("游戏主界面_健康显示");

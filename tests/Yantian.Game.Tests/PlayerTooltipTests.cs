@@ -16,8 +16,8 @@ public class PlayerTooltipTests
     [InlineData("游戏主界面_身份显示", "身份：百姓。")]
     [InlineData("游戏主界面_官职显示", "官阶：无。")]
     [InlineData("游戏主界面_爵位显示", "爵位：无。")]
-    [InlineData("游戏主界面_健康显示", "健康值：100/100。")]
-    [InlineData("游戏主界面_心情显示", "心情值：100/100。")]
+    [InlineData("游戏主界面_健康显示", "健康值：100/100，下次2月10日降1～2点。")]
+    [InlineData("游戏主界面_心情显示", "心情值：100/100，下次3月1日降1～2点。")]
     [InlineData("游戏主界面_铜钱显示", "铜钱：3200文，随身花用。")]
     [InlineData("游戏主界面_白银显示", "白银：0两。")]
     [InlineData("游戏主界面_姓名显示", "您所扮演的人物，属大明。")]
@@ -33,7 +33,15 @@ public class PlayerTooltipTests
         using var g = new TestGame();
         g.Player.扣除玩家健康值(37);
         g.Ui.StateChanged();
-        Assert.StartsWith("健康值：63/100。\r\n每月初一、初十、二十各降1～2点；到街市医馆医治可回复。", Rested(g, "游戏主界面_健康显示"));
+        Assert.StartsWith("健康值：63/100，下次2月10日降1～2点。\r\n每月初一、初十、二十各降1～2点；到街市医馆医治可回复。", Rested(g, "游戏主界面_健康显示"));
+        // The next fall, by the day: the 10th, the 20th, then the 1st of the next month (past December, January).
+        foreach (var (m, d, next) in new[] { (2, 9, "2月10日"), (2, 10, "2月20日"), (2, 19, "2月20日"), (2, 20, "3月1日"), (12, 31, "1月1日") })
+        {
+            g.SetDate(1567, m, d);
+            g.Ui.PointerMove(0, 0);
+            Assert.Contains("下次" + next + "降", Rested(g, "游戏主界面_健康显示"));
+        }
+        Assert.StartsWith("心情值：100/100，下次1月1日降", Rested(g, "游戏主界面_心情显示"));
 
         // The character window opens over the panel: the tooltip goes, and resting there shows none.
         var cell = g.Host.Driver.Rect("游戏主界面_健康显示");

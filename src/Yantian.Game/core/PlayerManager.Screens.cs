@@ -40,9 +40,9 @@ public sealed partial class PlayerManager
         游戏主界面_爵位显示 = 栏("游戏主界面_爵位显示", 116, () => 栏文("爵位", 官爵名称.爵位等级(P.获取玩家爵位体系序号(), P.获取玩家爵位序号())))
             .WithTooltip(() => 悬浮说明.爵位(官爵名称.爵位等级(P.获取玩家爵位体系序号(), P.获取玩家爵位序号()), 官爵名称.爵位性质(P.获取玩家爵位性质序号())));
         游戏主界面_健康显示 = 栏("游戏主界面_健康显示", 116, () => 栏文("健康值", P.获取玩家健康值().ToString()))
-            .WithTooltip(() => 悬浮说明.健康值(P.获取玩家健康值()));
+            .WithTooltip(() => 悬浮说明.健康值(P.获取玩家健康值(), TimeData.Instance.日期月, TimeData.Instance.日期日));
         游戏主界面_心情显示 = 栏("游戏主界面_心情显示", 116, () => 栏文("心情值", P.获取玩家心情值().ToString()))
-            .WithTooltip(() => 悬浮说明.心情值(P.获取玩家心情值()));
+            .WithTooltip(() => 悬浮说明.心情值(P.获取玩家心情值(), TimeData.Instance.日期月));
         面板.AddSpacer();
         var 钱袋 = 面板.AddColumn("游戏主界面_钱袋", 300, 80, 0);
         var 钱 = TextStyle.Figure with { Align = HAlign.Right };

@@ -61,11 +61,18 @@ public static partial class 悬浮说明
         "爵位：" + 黑(爵位名) + 附注(性质名) +
         "。\r\n以功勋值晋升，每月领爵禄；流爵止于一身，世爵可传子孙。";
 
-    public static string 健康值(int 值) =>
-        "健康值：" + 黑(值) + "/100。\r\n每月初一、初十、二十各降1～2点；到街市医馆医治可回复。低于1即身故。";
+    /// <summary>The player's health on (月, 日): the figure, then the day it falls next (the 10th, the 20th or the 1st).</summary>
+    public static string 健康值(int 值, int 月, int 日)
+    {
+        var (m, d) = 日 < 10 ? (月, 10) : 日 < 20 ? (月, 20) : (月 % 12 + 1, 1);
+        return "健康值：" + 黑(值) + "/100，下次" + 黑(m + "月" + d + "日") + "降1～2点。" +
+               "\r\n每月初一、初十、二十各降1～2点；到街市医馆医治可回复。低于1即身故。";
+    }
 
-    public static string 心情值(int 值) =>
-        "心情值：" + 黑(值) + "/100。\r\n每月初一降1～2点，家人离世时骤降10～20点；到街市戏院听曲可回复。低于1即身故。";
+    /// <summary>The player's mood in month 月: the figure, then the 1st of the next month, when it falls.</summary>
+    public static string 心情值(int 值, int 月) =>
+        "心情值：" + 黑(值) + "/100，下次" + 黑(月 % 12 + 1 + "月1日") + "降1～2点。" +
+        "\r\n每月初一降1～2点，家人离世时骤降10～20点；到街市戏院听曲可回复。低于1即身故。";
 
     public static string 生命值(int 值) =>
         "生命值：" + 黑(值) + "年，即余下的寿命，每逢正月初一减一年；减到0即寿终。";
