@@ -147,8 +147,8 @@ public sealed partial class UiRoot
         {
             tipPending = null;
             Layout();
-            if (Focused != field || !Uncovered(field, out _)) return;
-            Open(TooltipPanel, Mark(src.Tooltip!()), field.WorldRect);
+            if (Focused != field || !Uncovered(field, out _) || src.Tooltip is not { } text) return;
+            Open(TooltipPanel, Mark(text()), field.WorldRect);
         });
     }
 
@@ -271,7 +271,7 @@ public sealed partial class UiRoot
             while (i < t.Length)
             {
                 int len = TermLengthAt(t, i);
-                if (len > 0 && string.CompareOrdinal(t, i, heading, 0, len) == 0 && heading!.Length == len) len = 0;
+                if (len > 0 && heading != null && len == heading.Length && string.CompareOrdinal(t, i, heading, 0, len) == 0) len = 0;
                 if (len == 0) { i++; continue; }
                 Emit(sb, t[plainFrom..i], span.Color, span.Size);
                 Emit(sb, t.Substring(i, len), TermColor, span.Size);
