@@ -5,7 +5,7 @@ using Yantian.UI;
 
 namespace Yantian.Desktop;
 
-public enum InputKind { Move, Down, Up, Wheel, Text, KeyDown, KeyUp, FullScreen, Exposed }
+public enum InputKind { Move, Down, Up, Wheel, Text, KeyDown, KeyUp, FullScreen, Exposed, Left }
 
 /// <summary>One input event; pointer positions are in window coordinates, the wheel in notches (up positive).</summary>
 public readonly record struct InputEvent(InputKind Kind, float X = 0, float Y = 0, float Wheel = 0,
@@ -95,6 +95,10 @@ public sealed class DesktopInput : IDisposable
                     if (e.Kind == InputKind.Down) ui.PointerDown(pointerX, pointerY);
                     else ui.PointerUp(pointerX, pointerY);
                 }
+                break;
+            case InputKind.Left:
+                // The pointer left the window: off every widget, so hover marks and tooltips go.
+                ui.PointerMove(-1, -1);
                 break;
             case InputKind.Wheel:
                 ui.Wheel(pointerX, pointerY, -e.Wheel);

@@ -25,7 +25,8 @@ public interface IScriptHost
 /// <c>choose NAME N</c>, <c>key [ctrl+]KEY</c>, <c>text NAME</c>, <c>expect NAME TEXT…</c>,
 /// <c>rect NAME</c> (where it is on the canvas), <c>widgets</c> (the names shown on the screen now),
 /// <c>clickpart NAME ID</c> (the part of a shape with that id, a whole number or a name),
-/// <c>sampleshape X Y</c> (a drawing of every kind of shape part, <see cref="SampleShape"/>),
+/// <c>hover NAME</c> (the pointer rests on the widget's visible centre until a later line moves it;
+/// its tooltip opens after the tooltip delay), <c>sampleshape X Y</c> (a drawing of every kind of shape part, <see cref="SampleShape"/>),
 /// <c>screenshot FILE</c>, <c>quit</c>. <c>#</c> starts a comment; blank lines are skipped.
 /// A text of several lines is printed on one line, each line break written as <c>\n</c> (and a
 /// backslash as <c>\\</c>).
@@ -39,7 +40,7 @@ public sealed class ScriptRunner
         ["wait"] = (1, 1), ["frames"] = (1, 1), ["click"] = (1, 1), ["clickat"] = (2, 2),
         ["type"] = (2, int.MaxValue), ["choose"] = (2, 2), ["key"] = (1, 1), ["text"] = (1, 1),
         ["expect"] = (2, int.MaxValue), ["rect"] = (1, 1), ["widgets"] = (0, 0), ["screenshot"] = (1, 1), ["quit"] = (0, 0),
-        ["clickpart"] = (2, 2), ["sampleshape"] = (2, 2),
+        ["clickpart"] = (2, 2), ["sampleshape"] = (2, 2), ["hover"] = (1, 1),
     };
 
     readonly IReadOnlyList<Command> commands;
@@ -143,8 +144,9 @@ public sealed class ScriptRunner
     {
         foreach (var (w, r) in ui.Shown())
         {
-            string text = w is TextView or Button or InputField or Dropdown or Toggle ? OneLine(UiDriver.Text(w)) : "";
-            if (text.Length > 40) text = text[..40] + "…";
+            string text = w is TextView or Button or InputField or Dropdown or Toggle or TooltipPanel ? OneLine(UiDriver.Text(w)) : "";
+            // A tooltip is printed whole: it is read to check what it says.
+            if (text.Length > 40 && w is not TooltipPanel) text = text[..40] + "…";
             output.WriteLine(FormattableString.Invariant(
                 $"widget {w.Name} {w.GetType().Name} {r.X:0} {r.Y:0} {r.W:0} {r.H:0}{(text.Length > 0 ? ": " + text : "")}"));
         }
@@ -174,6 +176,7 @@ public sealed class ScriptRunner
             case "wait": waitUntil = now + Number(c.Args[0]); break;
             case "frames": framesLeft = int.Parse(c.Args[0], CultureInfo.InvariantCulture); break;
             case "click": ui.Press(name); break;
+            case "hover": ui.Hover(name); break;
             case "clickat": ui.ClickAt((float)Number(c.Args[0]), (float)Number(c.Args[1])); break;
             case "clickpart":
                 ui.PressPart(name, int.TryParse(c.Args[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id) ? id : c.Args[1]);

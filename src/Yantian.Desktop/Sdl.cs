@@ -20,7 +20,7 @@ static unsafe class Sdl
     // manager the window is mapped at its first size and resized only afterwards, and nothing else
     // then asks for the picture to be presented at the new size.
     const byte WindowShown = 1, WindowExposed = 3, WindowResized = 5, WindowSizeChanged = 6,
-        WindowMaximized = 8, WindowRestored = 9;
+        WindowMaximized = 8, WindowRestored = 9, WindowLeave = 11;
 
     // SDL keycodes of the keys the game answers to, and the modifier bits for Ctrl and Command.
     const int SdlkReturn = 13, SdlkEscape = 27, SdlkBackspace = 8, SdlkTab = 9, SdlkSpace = 32, SdlkDelete = 127,
@@ -255,6 +255,7 @@ static unsafe class Sdl
             case WindowEvent:
                 if (e[12] is WindowShown or WindowExposed or WindowResized or WindowSizeChanged or WindowMaximized or WindowRestored)
                     queue.Enqueue(new InputEvent(InputKind.Exposed));
+                else if (e[12] == WindowLeave) queue.Enqueue(new InputEvent(InputKind.Left));
                 break;
         }
     }

@@ -116,6 +116,11 @@ public sealed partial class WidgetRenderer
                 DrawSkin(w.Skin, r, a);
                 DrawTextView(ui, tv, r, a);
                 break;
+            case TooltipPanel: // a slip of lighter paper lifted off the page it explains
+                p.DropShadow(r, a * 0.7f);
+                TileShown(p.Textures.Paper, r, Painter.C(Palette.PaperLight, a));
+                p.Border(r, Painter.C(Palette.Wood, a * 0.9f));
+                break;
             case Shape s:
                 DrawSkin(w.Skin, r, a);
                 DrawShape(s, r, clip, a);

@@ -41,6 +41,7 @@ public sealed partial class GameHost : IDisposable
         Ui = new UiRoot();
         Driver = new UiDriver(Ui);
         if (o.Measurer != null) Ui.Measurer = o.Measurer;
+        Ui.TooltipTerm = 词 => 悬浮说明.术语.GetValueOrDefault(词);   // the words a tooltip may explain further
         Ui.Clipboard = Platform.ClipboardText;
 
         if (o.Random != null) Rand.Source = o.Random;

@@ -81,6 +81,21 @@ public sealed class FieldList : Column
         for (int i = 0; i < lines.Count; i++) rows[i].Value.Text = lines[i].Value;
     }
 
+    Func<string, Func<string>?>? rowTooltip;
+    /// <summary>
+    /// Each line's tooltip, by its label (null: the line has none): set on the rows now and on the
+    /// rows of every rebuild, so a line explains itself wherever the pointer rests on it.
+    /// </summary>
+    public Func<string, Func<string>?>? RowTooltip
+    {
+        get => rowTooltip;
+        set
+        {
+            rowTooltip = value;
+            foreach (var (l, v) in rows) l.Parent!.Tooltip = value?.Invoke(l.Text);
+        }
+    }
+
     /// <summary>The text without markup, as the player reads it, colons included.</summary>
     public string PlainText => RichText.Plain(text);
 
@@ -101,6 +116,7 @@ public sealed class FieldList : Column
             var l = row.AddText(Name + "_" + label + "标签", label, labelStyle, labelWidth, rowHeight);
             var v = row.AddText(Name + "_" + label, "", valueStyle, MathF.Max(0, Rect.W - labelWidth - gap), rowHeight);
             v.ShrinkToFit = true;
+            row.Tooltip = rowTooltip?.Invoke(label);
             rows.Add((l, v));
         }
     }

@@ -46,6 +46,27 @@ public sealed class UiDriver(UiRoot ui)
         Ui.PointerUp(x, y);
     }
 
+    /// <summary>
+    /// The pointer moves to the widget's visible centre and rests there (its tooltip opens once the
+    /// UI clock has run <see cref="UiRoot.TooltipDelay"/>); refused if it is hidden or covered.
+    /// </summary>
+    public void Hover(string name)
+    {
+        var w = Get(name);
+        Ui.Layout();
+        if (!Ui.Uncovered(w, out var p))
+            throw new UiUnreachableException(w.ActiveInHierarchy ? $"{w} cannot be hovered: something is over it" : $"{w} is not shown");
+        Ui.PointerMove(p.X, p.Y);
+    }
+
+    /// <summary>What the shown tooltip says, markup removed (level 2: the term's slip opened from it); null when none shows.</summary>
+    public string? TooltipText(int level = 1)
+    {
+        Ui.Layout();
+        var slip = level == 1 ? Ui.TooltipPanel : Ui.NestedTooltipPanel;
+        return slip.Active ? slip.Text.PlainText : null;
+    }
+
     /// <summary>Whether a click on the widget's visible part would reach it.</summary>
     public bool Reachable(string name) => Ui.Reachable(Get(name), out _);
 
@@ -63,7 +84,8 @@ public sealed class UiDriver(UiRoot ui)
             var r = world.Intersect(clip);
             if (r.W <= 0 || r.H <= 0) return;
             var hit = Ui.HitTest(r.CenterX, r.CenterY).Widget;
-            if (hit == null || hit == w || hit.IsDescendantOf(w) || w.IsDescendantOf(hit)) shown.Add((w, r));
+            // A tooltip lies over everything but catches nothing.
+            if (hit == null || hit == w || hit.IsDescendantOf(w) || w.IsDescendantOf(hit) || w.IsDescendantOf(Ui.TooltipLayer)) shown.Add((w, r));
         });
         return shown;
     }

@@ -28,6 +28,7 @@ public sealed partial class UiRoot
 
     public void TextInput(string text)
     {
+        DismissTooltips();
         if (Typing() is not { } f) return;
         if (!f.Insert(text)) WarnCut(f);
         f.LastEdit = Clock.Now;
@@ -41,7 +42,16 @@ public sealed partial class UiRoot
         Clock.After(InputField.CutWarning, () => Revision++);
     }
 
+    /// <summary>A key: any tooltip goes; a key that moves the caret to another field shows that field's tooltip.</summary>
     public void KeyDown(Key key, bool ctrl = false)
+    {
+        DismissTooltips();
+        var before = Focused;
+        OnKey(key, ctrl);
+        FocusMoved(before);
+    }
+
+    void OnKey(Key key, bool ctrl)
     {
         Revision++;
         StateChanged();   // Esc may close a panel whose owner changes state as it closes

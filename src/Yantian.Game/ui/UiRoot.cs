@@ -44,6 +44,7 @@ public sealed partial class UiRoot : Widget
         Clock.Fired += StateChanged;
         Screens = Add(new Panel("Screens", Rect));
         SystemLayer = Add(new Panel("系统画布", Rect));
+        BuildTooltips();
     }
 
     // ---- layout and traversal -------------------------------------------------------------
@@ -87,6 +88,7 @@ public sealed partial class UiRoot : Widget
         // The caret leaves with its window, however the window was closed.
         if (Focused is { ActiveInHierarchy: false }) Focused = null;
         MeasureTree(this);
+        if (TooltipStale()) { CloseTooltips(); MeasureTree(this); }
         // What the pass itself set (text heights, stacked positions, scroll offsets) is its result, not a new change.
         LayoutDirty = false;
         LayoutPasses++;
@@ -224,14 +226,16 @@ public sealed partial class UiRoot : Widget
         var prevHover = Hovered;
         int prevItem = DropdownHover;
         DropdownHover = DropdownItemAt(x, y);
-        Hovered = DropdownHover >= 0 ? OpenDropdown : HitTest(x, y).Widget;
+        Hovered = DropdownHover >= 0 ? OpenDropdown : OnTooltip(x, y) ? null : HitTest(x, y).Widget;
         bool partMoved = HoverPart(prevHover, x, y);
+        TooltipPointer(x, y);
         if (dragging != null) { Drag(dragging, x, y); Revision++; }
         else if (prevHover != Hovered || prevItem != DropdownHover || partMoved) Revision++;
     }
 
     public void PointerDown(float x, float y)
     {
+        DismissTooltips();
         Layout();
         Revision++;
         if (OpenDropdown != null)
@@ -277,6 +281,7 @@ public sealed partial class UiRoot : Widget
     public void Wheel(float x, float y, float notches)
     {
         if (OpenDropdown != null) return;
+        DismissTooltips();
         Layout();
         for (var w = HitTest(x, y).Widget; w != null; w = w.Parent)
             if (w is ScrollArea s && s.Overflow > 0)
