@@ -10,6 +10,8 @@ public sealed class RewardTests
     // number | the toast its effect gives
     [InlineData(2, "您成功获取此权限！")]
     [InlineData(3, "您的健康值回复至100！")]
+    [InlineData(4, "领取成功！")]
+    [InlineData(5, "领取成功！")]
     [InlineData(6, "您的爵位性质变为世袭！")]
     [InlineData(8, "您的心情值回复至100！")]
     [InlineData(11, "您开启了自动处理事务！")]
@@ -27,8 +29,6 @@ public sealed class RewardTests
     [Theory]
     // numbers whose features have not arrived, and numbers no build ever used
     [InlineData(1)]
-    [InlineData(4)]
-    [InlineData(5)]
     [InlineData(7)]
     [InlineData(9)]
     [InlineData(10)]

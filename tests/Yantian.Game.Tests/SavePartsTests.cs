@@ -93,6 +93,7 @@ public class SavePartsTests
         g.Slots.读取存档(1);
         Assert.Equal("1567-2-10", g.Date);
         for (int i = 0; i < 5; i++) Play.Turn(g);
+        g.Host.Press("随机事件_按钮3");   // the growth pack of the 15th, refused: one offer of the twenty spent
         g.Host.Press("游戏界面_返回主界面按钮");
         g.Ui.Click(Assert.Single(g.Dialogs).确定按钮);
         g.NewGame("李", "守拙", background);

@@ -24,6 +24,7 @@ public class TurnTests
         ("成婚年数增长", "JiazuManager", "new year"),
         ("恢复免费贸易次数", "PlayerData", "new year"),
         ("恢复提取府库", "PlayerData", "new year"),
+        ("新年礼包", "EventManager", "new year, with life left"),
         ("月初日志", "GameUIManager", "day 1"),
         ("日志滚动到底", "GameUIManager", "day 1"),
         ("每年功勋值增长", "GuanjueManager", "day 1"),
@@ -39,6 +40,7 @@ public class TurnTests
         ("玩家心情降低", "PlayerManager", "day 1"),
         ("玩家健康降低", "PlayerManager", "day 1, 10, 20"),
         ("家族成员健康降低", "JiazuManager", "day 1, 10, 20"),
+        ("成长礼包", "EventManager", "2-15 and 8-15, with offers left"),
         ("国家年号变更", "TimeManager", "every day"),
         ("官职兵力人口计算", "GuanjueManager", "every day"),
         ("每日自动处理事务", "GuanjueManager", "every day"),
@@ -56,10 +58,12 @@ public class TurnTests
         ("判断死亡", "OverManager", "every day"),
     ];
 
-    static bool RunsOn(string runs, int y, int m, int d) => runs switch
+    static bool RunsOn(string runs, int y, int m, int d, int life, int offers) => runs switch
     {
         "every day" => true,
         "new year" => m == 1 && d == 1,
+        "new year, with life left" => m == 1 && d == 1 && life >= 1,
+        "2-15 and 8-15, with offers left" => m is 2 or 8 && d == 15 && offers > 0,
         "day 1" => d == 1,
         "day 1, 10, 20" => d is 1 or 10 or 20,
         "1567-2-6" => (y, m, d) == (1567, 2, 6),
@@ -74,13 +78,19 @@ public class TurnTests
     [InlineData(1568, 4, 19)]   // the 20th
     [InlineData(1568, 4, 1)]    // an ordinary day
     [InlineData(1567, 2, 5)]    // the day the gift panel opens by itself
-    public void Each_day_runs_the_steps_of_its_date_in_schedule_order(int y, int m, int dayBefore)
+    [InlineData(1568, 2, 14)]   // the growth pack's days
+    [InlineData(1568, 8, 14)]
+    [InlineData(1568, 2, 14, 60, 0)]   // … with no offers left
+    [InlineData(1567, 12, 31, 1, 20)]  // New Year with the last year of life: it is gone before the New Year pack
+    public void Each_day_runs_the_steps_of_its_date_in_schedule_order(int y, int m, int dayBefore, int life = 60, int offers = 20)
     {
         using var g = new TestGame();
+        g.Player.设置玩家生命值(life);
+        RewardManager.Instance.推送次数 = offers;
         g.SetDate(y, m, dayBefore);
         var steps = RecordDay(g);
         var (ny, nm, nd) = (g.Time.日期年, g.Time.日期月, g.Time.日期日);
-        Assert.Equal(Schedule.Where(s => RunsOn(s.Runs, ny, nm, nd)).Select(s => s.Step), steps);
+        Assert.Equal(Schedule.Where(s => RunsOn(s.Runs, ny, nm, nd, g.Player.获取玩家生命值(), offers)).Select(s => s.Step), steps);
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed partial class EventManager
         按钮1.OnClick.RemoveAllListeners();
         按钮2.OnClick.RemoveAllListeners();
         按钮3.OnClick.RemoveAllListeners();
+        说明(null, null, null);
         随机事件界面.Show();
     }
 
@@ -93,6 +94,26 @@ public sealed partial class EventManager
         设置选项(按钮3显示, 按钮3文本, 按钮3, 选项3标题, 选项3事件);
         滑动条.Value = 1.2f;
     }
+
+    /// <summary>What the event's title and text, and its two choices, say when hovered; none for an event that explains nothing.</summary>
+    void 说明(Func<string>? 事件说明, Func<string>? 选项1说明, Func<string>? 选项2说明)
+    {
+        标题显示.Tooltip = 事件说明;
+        内容显示.Tooltip = 事件说明;
+        按钮2.Tooltip = 选项1说明;
+        按钮3.Tooltip = 选项2说明;
+    }
+
+    static bool 有广告 => RewardManager.Instance.模式 != AdMode.Off;
+
+    void 说明成长礼包()
+    {
+        static int 余下() => RewardManager.Instance.推送次数;
+        说明(() => 悬浮说明.成长礼包(余下()), () => 悬浮说明.礼包领取(悬浮说明.成长礼包奖励, 有广告), () => 悬浮说明.放弃成长礼包(余下()));
+    }
+
+    void 说明新年礼包() =>
+        说明(() => 悬浮说明.新年礼包(PlayerData.Instance.获取玩家生命值()), () => 悬浮说明.礼包领取(悬浮说明.新年礼包奖励, 有广告), () => 悬浮说明.放弃新年礼包);
 
     // ---- event 1's choices ---------------------------------------------------------------
 

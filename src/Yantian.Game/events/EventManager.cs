@@ -12,6 +12,7 @@ public sealed partial class EventManager
     {
         Instance = this;
         建立界面(ui);
+        登记奖励();
     }
 
     static GameUIManager G => GameUIManager.Instance;
