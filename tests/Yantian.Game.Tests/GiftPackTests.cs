@@ -159,4 +159,17 @@ public class GiftPackTests
         Assert.Null(Rested(g, "随机事件_内容显示"));
         Assert.Null(Rested(g, "随机事件_按钮2"));
     }
+
+    [Fact]
+    public void Without_advertising_the_pack_is_given_at_once_and_its_tooltip_says_so()
+    {
+        using var g = new TestGame(adMode: AdMode.Off);
+        Ev.触发事件3();
+        Assert.StartsWith("观看领取：本版本未开启广告，直接得铜钱1000～1300文", Rested(g, "随机事件_按钮2"));
+        long copper0 = g.Player.获取玩家铜钱();
+        g.Host.Press("随机事件_按钮2");
+        Assert.Equal([RewardManager.广告关闭提示, "领取成功！"], g.Toasts);
+        Assert.Equal(copper0 + 1000, g.Player.获取玩家铜钱());   // the lowest draw, unscripted
+        Assert.Null(Shown(g));
+    }
 }
