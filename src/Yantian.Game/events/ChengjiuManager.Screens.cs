@@ -25,7 +25,7 @@ public sealed partial class ChengjiuManager
         成就界面_成就点显示 = 头.AddText("成就界面_成就点显示", "", TextStyle.Label with { Align = HAlign.Center }, 200, ControlSize.Button.H)
             .Bind(成就点显示).WithTooltip(成就点说明);
         成就界面_成就点显示.Skin = Skin.PaperInset;
-        头.AddText("成就界面_说明", "成就每日自动核验，达成即发放成就点，每项只得一次。", TextStyle.Note with { Align = HAlign.Left }, 420, ControlSize.Button.H);
+        头.AddText("成就界面_说明", "每日核验，达成即得成就点，每项一次。", TextStyle.Note with { Align = HAlign.Left }, 420, ControlSize.Button.H);
         头.AddButton("成就界面_兑换按钮", "成就兑换", 控制成就兑换界面显示, ControlSize.Button, Skin.SealButton)
             .WithTooltip(() => 说.兑换入口(P.获取玩家成就点(), P.获取玩家传国玉玺状态()));
 
