@@ -58,6 +58,7 @@ public sealed partial class GameHost
             new(nameof(CityManager), "府县人口浮动", 每日, () => CityManager.Instance.府县人口浮动逻辑()),
             new(nameof(JiazuManager), "家族成员存活", 每日, () => JiazuManager.Instance.家族成员存活逻辑()),
             new(nameof(JiazuManager), "怀孕生产", 每日, () => JiazuManager.Instance.怀孕生产逻辑()),
+            new(nameof(ChengjiuManager), "成就完成", 每日, () => ChengjiuManager.Instance.成就完成逻辑()),
             new(nameof(GuojiaManager), "国家资源上限判断", 每日, () => GuojiaManager.Instance.国家资源上限判断逻辑()),
             new(nameof(GameUIManager), "警示走势记录", 每日, () => GameUIManager.Instance.记录警示走势()),
             new(nameof(OverManager), "判断死亡", 每日, () => OverManager.Instance.判断死亡逻辑()),

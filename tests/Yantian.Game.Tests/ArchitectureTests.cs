@@ -129,7 +129,7 @@ public class ArchitectureTests
     static readonly string[] Stores =
     [
         "Yantian.Core.PlayerData", "Yantian.Core.TimeData", "Yantian.Clan.JiazuData", "Yantian.Growth.XueyeData", "Yantian.Realm.CityData",
-        "Yantian.Realm.GuojiaData", "Yantian.Market.JieshiManager", "Yantian.Office.GuanjueManager", "Yantian.Services.RewardManager",
+        "Yantian.Realm.GuojiaData", "Yantian.Market.JieshiManager", "Yantian.Office.GuanjueManager", "Yantian.Services.RewardManager", "Yantian.Events.ChengjiuManager",
         "Yantian.Core.PlayerManager",
     ];
 

@@ -228,7 +228,8 @@ public class ClanEstateTests
         g.SetDate(1567, 3, 2);
         Day();
         Assert.Equal((2, long.MaxValue), (Store.获取农田状态(), Store.获取家族铜钱()));
-        Assert.EndsWith("\r\n家族通知：由于家族储钱不足，您的管家为您选择了出租农田。", g.LogText);
+        // the land also reaches the farmland achievements, whose lines follow the steward's
+        Assert.Contains("\r\n家族通知：由于家族储钱不足，您的管家为您选择了出租农田。", g.LogText);
     }
 
     [Theory]

@@ -56,6 +56,8 @@ public class SaveRoundTripTests
         ["农田买入属性.农田亩数"] = 3,
         ["农田买入属性.每亩价格"] = 2500,
         ["官职派系属性.我的派系"] = 2,
+        // the whole list or none: 22 achievements numbered 1–22, every other one reached, texts no new game writes
+        ["SaveManager.成就列表"] = Enumerable.Range(1, 22).Select(i => new 成就属性 { 序号 = i, 名称 = "成" + i, 条件 = "条" + i, 奖励 = "奖" + i, 状态 = i % 2 == 0 }).ToList(),
     };
 
     /// <summary>Fields the slot manager writes as empty and ignores on loading.</summary>

@@ -53,6 +53,7 @@ public class TurnTests
         ("府县人口浮动", "CityManager", "every day"),
         ("家族成员存活", "JiazuManager", "every day"),
         ("怀孕生产", "JiazuManager", "every day"),
+        ("成就完成", "ChengjiuManager", "every day"),
         ("国家资源上限判断", "GuojiaManager", "every day"),
         ("警示走势记录", "GameUIManager", "every day"),
         ("判断死亡", "OverManager", "every day"),
