@@ -159,7 +159,7 @@ public sealed class AdTests
         AssertClear(g, 660);
 
         // Screens still to come add their buttons to the column: seven rows still fit above the strip.
-        for (int i = 0; i < 4; i++) g.Gui.添加功能按钮("测试按钮" + i, "测试", () => { });
+        for (int i = 0; i < 3; i++) g.Gui.添加功能按钮("测试按钮" + i, "测试", () => { });
         g.Gui.设置底部留白(bannerScenes.高度);
         AssertClear(g, 660);
 

@@ -56,6 +56,15 @@ public class SaveRoundTripTests
         ["农田买入属性.农田亩数"] = 3,
         ["农田买入属性.每亩价格"] = 2500,
         ["官职派系属性.我的派系"] = 2,
+        ["SaveManager.行动点"] = 7,
+        ["玩家属性.行动狩猎次数"] = 2,
+        ["玩家属性.行动比文次数"] = 1,
+        ["玩家属性.行动比武次数"] = 1,
+        ["玩家属性.行动论剑次数"] = 1,
+        ["玩家属性.行动赛马次数"] = 1,
+        ["玩家属性.行动说书次数"] = 2,
+        ["玩家属性.行动健体次数"] = 1,
+        ["玩家属性.行动修身次数"] = 1,
     };
 
     /// <summary>Fields the slot manager writes as empty and ignores on loading.</summary>
@@ -79,7 +88,7 @@ public class SaveRoundTripTests
             if (NotKept.Contains(name)) continue;
             var t = TypeOf(m);
             object? v = Get(m, record);
-            if (Chosen.TryGetValue(name, out var chosen)) v = Convert.ChangeType(chosen, t);
+            if (Chosen.TryGetValue(name, out var chosen)) v = Convert.ChangeType(chosen, Nullable.GetUnderlyingType(t) ?? t);
             else if (t == typeof(int)) v = 10 + next++ % 50;
             else if (t == typeof(long)) v = 10_000_000_000L + next++;
             else if (t == typeof(bool)) v = !(bool)Get(m, fresh)!;

@@ -39,4 +39,6 @@ public sealed class SaveManager
     [Key(32)] public List<武官属性> 武官数据 = new();
     [Key(33)] public List<官职派系属性> 官职派系数据 = new();
     [Key(34)] public List<外交属性> 外交列表 = new();
+    /// <summary>The actions' points left this month; missing in a save from before the actions were kept.</summary>
+    [Key(35)] public int? 行动点;
 }
