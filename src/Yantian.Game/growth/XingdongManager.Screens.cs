@@ -10,7 +10,7 @@ public sealed partial class XingdongManager
     public NoItem 行动行模板 = null!;
     public RecordTable<行动属性, NoItem> 行动表 = null!;
 
-    const float 行高 = 46;
+    const float 行高 = 40;
 
     void 建立界面(GameUIManager gui)
     {
@@ -28,7 +28,7 @@ public sealed partial class XingdongManager
         [
             new("行动", ColumnWidth.Px(150), a => a.标题, "标题"),
             new("介绍", ColumnWidth.Rest, a => "<color=black>" + a.介绍 + "</color>"),
-        ], 620, 行高, 8 * 行高 + 20, (n, r) => new NoItem(n, r), inset: 10, cell: TextStyle.Cell.Sized(24));
+        ], 620, 行高, 11 * 行高 + 20, (n, r) => new NoItem(n, r), inset: 10, cell: TextStyle.Cell.Sized(22));
         GameUIManager.绑定列表(行动表, () => 行动列表, a => a.序号, 行点击);
         (行动界面_列表, 行动行模板) = (行动表.List, 行动表.Template);
         // Each new row explains its action: what it gives and costs, and this month's count against the limit.
