@@ -10,7 +10,7 @@ public sealed partial class XingdongManager
     public NoItem 行动行模板 = null!;
     public RecordTable<行动属性, NoItem> 行动表 = null!;
 
-    const float 行高 = 40;
+    const float 行高 = 36;
 
     void 建立界面(GameUIManager gui)
     {
