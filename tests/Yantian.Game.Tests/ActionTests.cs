@@ -127,4 +127,29 @@ public class ActionTests
         Do(g, 2);
         Assert.Equal((0L, 14), (g.Player.获取玩家铜钱(), X.获取行动点()));
     }
+
+    static string? Rested(TestGame g, Widget w)
+    {
+        g.Ui.Layout();
+        Assert.True(g.Ui.Uncovered(w, out var p));   // the pointer rests on this very row, not the first of its name
+        g.Ui.PointerMove(p.X, p.Y);
+        g.Ui.Clock.Advance(0.5);
+        return g.Host.Driver.TooltipText();
+    }
+
+    [Fact]
+    public void The_points_and_each_row_explain_themselves_with_this_months_figures()
+    {
+        using var g = new TestGame();
+        Open(g);
+        Assert.Equal("行动点，现有15点。每做一项行动消耗1点（说书须话术达10级方才消耗）。\r\n每月初一恢复为15点，不可累积，剩余的不会留到下月。",
+            Rested(g, g.Host.Get<TextView>("行动界面_行动点显示"))!);
+
+        Do(g, 3);
+        Open(g);
+        Assert.Equal("狩猎：猎物换作粮食1～7斤，存入家族储粮。\r\n每月最多3次，本月已做1次；每月初一重新计数。", Rested(g, Row(3)[0]));
+        Assert.Equal("贴补家用：做一日零工，得铜钱15～20文；时间随之快进一日，当日诸事照常发生。\r\n每月不限次数，只要尚有行动点。", Rested(g, Row(1)[1]));
+        Assert.Contains("本月已做0次", Rested(g, Row(8)[0])!);
+        Assert.Equal("行动点，现有14点。", Rested(g, g.Host.Get<TextView>("行动界面_行动点显示"))!.Split('每')[0]);
+    }
 }
