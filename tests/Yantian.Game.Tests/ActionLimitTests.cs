@@ -143,6 +143,20 @@ public class ActionLimitTests
         Assert.Equal(0, g.Random.Count(XingdongManager.抽签码.打杂铜钱));
     }
 
+    [Fact]
+    public void An_odd_job_on_the_day_a_life_ends_closes_the_panel_for_the_death_screen_and_no_more_can_be_done()
+    {
+        using var g = new TestGame();
+        g.SetDate(1567, 3, 9);
+        g.Player.设置玩家健康值(1);   // the 10th takes 1 or 2
+        Do(g, 1);
+        Assert.Equal(("1567-3-10", false, false, true), (g.Date, g.Player.获取玩家存活状态(), X.行动界面.Active, OverManager.Instance.死亡界面.Active));
+        Assert.EndsWith("\r\n行动通知：贴补家用完成！获得铜钱<color=black>15</color>文。", g.Gui.日志内容);
+
+        X.行动界面_打杂逻辑();
+        Assert.Equal(("1567-3-10", 14), (g.Date, X.获取行动点()));
+    }
+
     [Theory]
     // points, standing, post grade, noble rank, seal, the toast (null: every condition holds)
     [InlineData(0, 3, 18, 1, true, "行动点不足！")]
