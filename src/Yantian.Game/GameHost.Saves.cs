@@ -17,6 +17,7 @@ public sealed partial class GameHost
         存档部分.之<日期存档部分>(),
         存档部分.之<RewardManager>(),
         存档部分.之<XueyeData>(),
+        存档部分.之<XingdongManager>(),
         存档部分.之<CityData>(),
         存档部分.之<GuojiaData>(),
         存档部分.之<JieshiManager>(),
@@ -49,7 +50,7 @@ public sealed partial class GameHost
         新局步骤.重置<JiazuData>(),
         新局步骤.重置<日期存档部分>(),
         新局步骤.重置<XueyeData>(),
-        // the actions' store, when there is one, comes here
+        新局步骤.重置<XingdongManager>(),
         新局步骤.重置<JieshiManager>(),
         新局步骤.重置<ChengjiuManager>(),
         // then caravans

@@ -35,6 +35,8 @@ public sealed partial class GameHost
             new(nameof(GuanjueManager), "每年功勋值增长", 月初, () => GuanjueManager.Instance.每年功勋值增长逻辑()),
             new(nameof(GuanjueManager), "官爵俸禄结算", 月初, () => GuanjueManager.Instance.官爵俸禄结算逻辑()),
             new(nameof(XueyeManager), "每月恢复学业点", 月初, () => XueyeManager.Instance.每月恢复学业点逻辑()),
+            new(nameof(XingdongManager), "每月恢复行动点", 月初, () => XingdongManager.Instance.每月恢复行动点逻辑()),
+            new(nameof(XingdongManager), "每月重置行动执行次数", 月初, () => XingdongManager.Instance.每月重置行动执行次数()),
             new(nameof(JiazuManager), "家族铜钱月支", 月初, () => JiazuManager.Instance.家族铜钱月支逻辑()),
             new(nameof(GuanjueManager), "每月增加官职事务", 月初, () => GuanjueManager.Instance.每月增加官职事务逻辑()),
             new(nameof(GuanjueManager), "每月事务积压判断", 月初, () => GuanjueManager.Instance.每月事务积压判断逻辑()),

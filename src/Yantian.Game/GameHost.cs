@@ -74,6 +74,7 @@ public sealed partial class GameHost : IDisposable
         new ChanyeManager(gui);
         new JiazuManager(gui);
         new XueyeManager(gui);
+        new XingdongManager(gui);
         new CityManager(gui);
         new GuojiaManager();
         new GuanjueManager(gui);
@@ -97,6 +98,7 @@ public sealed partial class GameHost : IDisposable
         gui.添加功能按钮("游戏界面_家族按钮", "家族", JiazuManager.Instance.控制家族界面显示);
         gui.添加功能按钮("游戏界面_家族资产按钮", "家族资产", JiazuManager.Instance.控制家族资产界面显示);
         gui.添加功能按钮("游戏界面_学业按钮", "学业", XueyeManager.Instance.控制学业界面显示);
+        gui.添加功能按钮("游戏界面_行动按钮", "行动", XingdongManager.Instance.控制行动界面显示);
         gui.添加功能按钮("游戏界面_府县按钮", "府县", CityManager.Instance.控制府县界面显示);
         gui.添加功能按钮("游戏界面_官爵按钮", "官爵", GuanjueManager.Instance.控制官爵界面显示);
         gui.添加功能按钮("游戏界面_产业按钮", "产业", ChanyeManager.Instance.控制产业界面显示);

@@ -86,6 +86,8 @@ public sealed class SavingTests : IDisposable
             script.AppendLine($"click {TurnButton}");
             // The gift-code panel opens by itself on the sixth day of February 1567.
             if (i == 5) script.AppendLine("click 游戏礼包界面_关闭按钮");
+            // The growth gift pack comes on 15 February and 15 August: it is declined.
+            if (i is 14 or 195) script.AppendLine("click 随机事件_按钮3");
         }
         using var running = game.Start(game.ScriptArgs(script.ToString()));
 

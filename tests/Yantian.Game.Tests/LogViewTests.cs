@@ -39,17 +39,18 @@ public class LogViewTests
 
     [Theory]
     // the kind's button | the lines it shows after the header (by the letter each line ends with)
-    [InlineData("全部", "ABCDEFGHI")]
+    [InlineData("全部", "ABCDJEFGHI")]
     [InlineData("系统", "AI")]
     [InlineData("家族", "BC")]
     [InlineData("学业", "D")]
+    [InlineData("行动", "J")]
     [InlineData("官爵", "EFG")]
     [InlineData("钱庄", "H")]
     public void Each_kind_shows_only_its_own_notices_under_the_header(string kind, string letters)
     {
         using var g = new TestGame();
         g.Gui.重置日志内容();
-        string[] lines = ["系统通知：A", "家族通知：B", "农田通知：C", "学业通知：D", "官职通知：E", "爵位通知：F", "派系通知：G", "钱庄通知：H", "系统通知：I"];
+        string[] lines = ["系统通知：A", "家族通知：B", "农田通知：C", "学业通知：D", "行动通知：J", "官职通知：E", "爵位通知：F", "派系通知：G", "钱庄通知：H", "系统通知：I"];
         foreach (var l in lines) g.Gui.新增日志(l);
 
         g.Host.Press("游戏界面_日志筛选_" + kind);
@@ -58,7 +59,7 @@ public class LogViewTests
         Assert.Equal(letters, string.Concat(shown.Skip(1).Select(l => l[^1])));
         // The kind shown is the highlighted button, and only it.
         var buttons = g.Gui.游戏界面_日志筛选栏.Children.Cast<Button>().ToList();
-        Assert.Equal(["全部", "系统", "家族", "学业", "官爵", "钱庄"], buttons.Select(b => b.Label));
+        Assert.Equal(["全部", "系统", "家族", "学业", "行动", "官爵", "钱庄"], buttons.Select(b => b.Label));
         Assert.Equal(buttons.Select(b => b.Label == kind), buttons.Select(b => b.Skin == Skin.SealButton));
 
         // A new month keeps the kind chosen: its header shows, and its own lines.

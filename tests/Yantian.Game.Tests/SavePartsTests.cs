@@ -13,6 +13,7 @@ public class SavePartsTests
         ["日期存档部分"] = s => (s.日期月, s.日期日) = (2, 29),          // the calendar has no leap years
         ["RewardManager"] = s => s.推送次数 = 21,
         ["XueyeData"] = s => s.学业列表[2].等级 = XueyeData.最高等级 + 1,
+        ["XingdongManager"] = s => s.players[0].行动说书次数 = 3,      // storytelling twice a month at most
         ["CityData"] = s => s.府县列表[5].隶属省份序号 = 16,         // there are 15 provinces
         ["GuojiaData"] = s => s.外交列表[0].关系序号 = 3,
         ["JieshiManager"] = s => s.银钱比例 = 1100,
@@ -60,7 +61,7 @@ public class SavePartsTests
     public void A_new_game_resets_the_stores_in_the_fixed_order_and_then_applies_the_background()
     {
         Assert.Equal(
-            ["玩家存档部分", "RewardManager", "CityData", "GuojiaData", "JiazuData", "日期存档部分", "XueyeData", "JieshiManager", "ChengjiuManager", "GuanjueManager", "出身加成"],
+            ["玩家存档部分", "RewardManager", "CityData", "GuojiaData", "JiazuData", "日期存档部分", "XueyeData", "XingdongManager", "JieshiManager", "ChengjiuManager", "GuanjueManager", "出身加成"],
             GameHost.新局次序.Select(s => s.名称));
         // The same rows as the save's parts: a part added without its reset fails here.
         Assert.Equal(CunDangManager.各部分.Select(p => p.名称).Order(), GameHost.新局次序.SkipLast(1).Select(s => s.名称).Order());

@@ -58,6 +58,15 @@ public class SaveRoundTripTests
         ["官职派系属性.我的派系"] = 2,
         // the whole list or none: 22 achievements numbered 1–22, every other one reached, texts no new game writes
         ["SaveManager.成就列表"] = Enumerable.Range(1, 22).Select(i => new 成就属性 { 序号 = i, 名称 = "成" + i, 条件 = "条" + i, 奖励 = "奖" + i, 状态 = i % 2 == 0 }).ToList(),
+        ["SaveManager.行动点"] = 7,
+        ["玩家属性.行动狩猎次数"] = 2,
+        ["玩家属性.行动比文次数"] = 1,
+        ["玩家属性.行动比武次数"] = 1,
+        ["玩家属性.行动论剑次数"] = 1,
+        ["玩家属性.行动赛马次数"] = 1,
+        ["玩家属性.行动说书次数"] = 2,
+        ["玩家属性.行动健体次数"] = 1,
+        ["玩家属性.行动修身次数"] = 1,
     };
 
     /// <summary>Fields the slot manager writes as empty and ignores on loading.</summary>
@@ -81,7 +90,7 @@ public class SaveRoundTripTests
             if (NotKept.Contains(name)) continue;
             var t = TypeOf(m);
             object? v = Get(m, record);
-            if (Chosen.TryGetValue(name, out var chosen)) v = Convert.ChangeType(chosen, t);
+            if (Chosen.TryGetValue(name, out var chosen)) v = Convert.ChangeType(chosen, Nullable.GetUnderlyingType(t) ?? t);
             else if (t == typeof(int)) v = 10 + next++ % 50;
             else if (t == typeof(long)) v = 10_000_000_000L + next++;
             else if (t == typeof(bool)) v = !(bool)Get(m, fresh)!;

@@ -30,6 +30,8 @@ public class TurnTests
         ("每年功勋值增长", "GuanjueManager", "day 1"),
         ("官爵俸禄结算", "GuanjueManager", "day 1"),
         ("每月恢复学业点", "XueyeManager", "day 1"),
+        ("每月恢复行动点", "XingdongManager", "day 1"),
+        ("每月重置行动执行次数", "XingdongManager", "day 1"),
         ("家族铜钱月支", "JiazuManager", "day 1"),
         ("每月增加官职事务", "GuanjueManager", "day 1"),
         ("每月事务积压判断", "GuanjueManager", "day 1"),

@@ -39,5 +39,7 @@ public sealed class SaveManager
     [Key(32)] public List<武官属性> 武官数据 = new();
     [Key(33)] public List<官职派系属性> 官职派系数据 = new();
     [Key(34)] public List<外交属性> 外交列表 = new();
+    /// <summary>The actions' points left this month; missing in a save from before the actions were kept.</summary>
+    [Key(35)] public int? 行动点;
     [Key(45)] public List<成就属性> 成就列表 = new();
 }

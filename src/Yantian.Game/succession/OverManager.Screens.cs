@@ -49,6 +49,7 @@ public sealed partial class OverManager
     /// <summary>The life has ended: the death screen opens on its summary and cause, then an interstitial is shown.</summary>
     public void 打开死亡界面()
     {
+        XingdongManager.Instance.行动界面.Hide();   // an odd job may be the day a life ends
         P.设置玩家存活状态(false);
         if (!死亡界面.Active) 控制死亡界面显示();
         RewardManager.Instance.showchaping();
