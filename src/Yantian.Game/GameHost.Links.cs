@@ -21,6 +21,8 @@ public sealed partial class GameHost
         pm.回合完成时 = 存档.判断自动存档逻辑;
         pm.增加家族私田 = 亩 => JiazuData.Instance.增加家族私田(亩);
         pm.设置学业等级 = XueyeData.Instance.设置学业等级;
+        pm.新增继承商队 = () => MaoyiData.Instance.新增商队(MaoyiData.Instance.获取贸易商队序号基数(), 20, 10, 0,
+            目的地码.无, 商队状态码.待命, 0, MaoyiData.雇佣领队能力);
         pm.国号 = GuojiaData.Instance.获取国家国号;
         pm.官爵名称 = new(GuanjueManager.返回官职体系名称, GuanjueManager.返回官职名称, GuanjueManager.返回爵位性质名称,
             GuanjueManager.返回爵位体系名称, GuanjueManager.返回爵位等级名称);

@@ -23,6 +23,7 @@ public sealed partial class GameHost
         存档部分.之<JieshiManager>(),
         存档部分.之<GuanjueManager>(),
         存档部分.之<ChengjiuManager>(),
+        存档部分.之<MaoyiData>(),
     ];
 
     /// <summary>One step of starting a new game: a store's reset, or the background's bonus.</summary>
@@ -54,6 +55,7 @@ public sealed partial class GameHost
         新局步骤.重置<JieshiManager>(),
         新局步骤.重置<ChengjiuManager>(),
         // then caravans
+        新局步骤.重置<MaoyiData>(),
         新局步骤.重置<GuanjueManager>(),
         new("出身加成", 局 => PlayerManager.Instance.角色出身加成逻辑(局.出身)),
     ];

@@ -60,6 +60,7 @@ public sealed partial class GameHost : IDisposable
         new CityData();
         new GuojiaData();
         new XueyeData();
+        new MaoyiData();
         var gui = new GameUIManager(Ui, Platform);
         new TiShiManager();
         new TimeManager(日程());
@@ -80,6 +81,7 @@ public sealed partial class GameHost : IDisposable
         new GuanjueManager(gui);
         new JieshiManager(gui);
         new ChengjiuManager(gui);
+        new MaoyiManager(gui);
         new OverManager(gui);
         // Last, so that an event is drawn above every other window.
         new EventManager(Ui);
@@ -103,6 +105,7 @@ public sealed partial class GameHost : IDisposable
         gui.添加功能按钮("游戏界面_官爵按钮", "官爵", GuanjueManager.Instance.控制官爵界面显示);
         gui.添加功能按钮("游戏界面_产业按钮", "产业", ChanyeManager.Instance.控制产业界面显示);
         gui.添加功能按钮("游戏界面_街市按钮", "街市", JieshiManager.Instance.控制街市界面显示);
+        gui.添加功能按钮("游戏界面_贸易按钮", "贸易", MaoyiManager.Instance.控制贸易界面显示);
         gui.添加功能按钮("游戏界面_成就按钮", "成就", ChengjiuManager.Instance.控制成就界面显示);
         gui.添加功能按钮("游戏界面_礼包按钮", "礼包", gui.控制游戏礼包界面显示);
         gui.添加功能按钮("游戏界面_设置按钮", "声音设置", ShezhiManager.Instance.控制设置界面显示);

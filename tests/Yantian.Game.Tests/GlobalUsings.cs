@@ -11,3 +11,4 @@ global using Yantian.Realm;
 global using Yantian.Office;
 global using Yantian.Market;
 global using Yantian.Succession;
+global using Yantian.Trade;

@@ -10,6 +10,8 @@ public sealed partial class PlayerManager
     public Action<bool, bool> 回合完成时 = (_, _) => { };
     /// <summary>Adds private fields to the clan's estate (the landlord's son's inheritance).</summary>
     public Action<int> 增加家族私田 = _ => { };
+    /// <summary>Adds the caravan the merchant's son inherits: 20 members, 10 guards, a hired leader.</summary>
+    public Action 新增继承商队 = () => { };
     /// <summary>Sets a study's level (the merchant's son's commerce): the study's number, the level.</summary>
     public Action<int, int> 设置学业等级 = (_, _) => { };
     /// <summary>A state's dynastic name by its number; the player panel shows the player's state.</summary>

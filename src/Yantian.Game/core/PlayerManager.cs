@@ -66,6 +66,7 @@ public sealed partial class PlayerManager
                 gui.新增日志("系统通知：你继承了父亲所剩下的田产。");
                 break;
             case 出身码.商人之子:
+                新增继承商队();
                 设置学业等级(1, 5);
                 p.增加玩家铜钱(1000);
                 gui.新增日志("系统通知：你继承了父亲所剩下的商队。");

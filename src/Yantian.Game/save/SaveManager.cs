@@ -42,4 +42,8 @@ public sealed class SaveManager
     /// <summary>The actions' points left this month; missing in a save from before the actions were kept.</summary>
     [Key(35)] public int? 行动点;
     [Key(45)] public List<成就属性> 成就列表 = new();
+    /// <summary>The caravans; missing in a save from before they were kept.</summary>
+    [Key(55)] public List<Yantian.Trade.贸易属性> 贸易列表 = new();
+    /// <summary>The next caravan number; missing in a save from before the caravans were kept.</summary>
+    [Key(56)] public int? 贸易商队序号基数;
 }
