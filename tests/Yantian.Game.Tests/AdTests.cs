@@ -158,8 +158,8 @@ public sealed class AdTests
         Assert.Equal((660f, 390f), (g.Gui.游戏主界面.Rect.H, g.Gui.游戏界面_日志栏.Rect.H));
         AssertClear(g, 660);
 
-        // Screens still to come add their buttons to the column (the actions' and the achievements' have come): seven rows still fit above the strip.
-        for (int i = 0; i < 2; i++) g.Gui.添加功能按钮("测试按钮" + i, "测试", () => { });
+        // Screens still to come add their buttons to the column (the actions', the achievements' and trade's have come): eight rows still fit above the strip.
+        for (int i = 0; i < 1; i++) g.Gui.添加功能按钮("测试按钮" + i, "测试", () => { });
         g.Gui.设置底部留白(bannerScenes.高度);
         AssertClear(g, 660);
 

@@ -27,10 +27,9 @@ public sealed class RewardTests
     }
 
     [Theory]
-    // numbers whose features have not arrived, and numbers no build ever used
+    // numbers whose features have not arrived, a free ransom with no caravan asked for, and numbers no build ever used
     [InlineData(1)]
     [InlineData(7)]
-    [InlineData(9)]
     [InlineData(10)]
     [InlineData(0)]
     [InlineData(12)]

@@ -59,6 +59,14 @@ public class SaveRoundTripTests
         // the whole list or none: 22 achievements numbered 1–22, every other one reached, texts no new game writes
         ["SaveManager.成就列表"] = Enumerable.Range(1, 22).Select(i => new 成就属性 { 序号 = i, 名称 = "成" + i, 条件 = "条" + i, 奖励 = "奖" + i, 状态 = i % 2 == 0 }).ToList(),
         ["SaveManager.行动点"] = 7,
+        // a caravan on the road: numbered below the counter, 30 people, ransom days within 31
+        ["SaveManager.贸易商队序号基数"] = 4,
+        ["贸易属性.序号"] = 3,
+        ["贸易属性.成员"] = 18,
+        ["贸易属性.护卫"] = 12,
+        ["贸易属性.目的地"] = 2,
+        ["贸易属性.状态"] = 1,
+        ["贸易属性.被劫剩余期限"] = 20,
         ["玩家属性.行动狩猎次数"] = 2,
         ["玩家属性.行动比文次数"] = 1,
         ["玩家属性.行动比武次数"] = 1,

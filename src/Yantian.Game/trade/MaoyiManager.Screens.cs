@@ -116,6 +116,8 @@ public sealed partial class MaoyiManager
         商队详情被劫操作框.AddButton("商队详情_花费赎回", "花费赎回", () => 商队详情_花费赎回(预操作商队号), ControlSize.Small, Skin.SealButton)
             .WithTooltip(() => 说.赎金(D.获取商队被劫赎金(预操作商队号), D.获取商队被劫期限(预操作商队号)));
         商队详情被劫操作框.AddButton("商队详情_免费赎回", "免费赎回", () => 商队详情_免费赎回(预操作商队号), ControlSize.Small).WithTooltip(说.免费赎回);
+        // One group at a time, the one of the caravan's state; the idle one until a caravan is opened.
+        商队详情出行操作框.Active = 商队详情被劫操作框.Active = false;
     }
 
     void 建立领队界面(GameUIManager gui)
