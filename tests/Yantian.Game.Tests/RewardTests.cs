@@ -14,6 +14,7 @@ public sealed class RewardTests
     [InlineData(5, "领取成功！")]
     [InlineData(6, "您的爵位性质变为世袭！")]
     [InlineData(8, "您的心情值回复至100！")]
+    [InlineData(9, "您成功获取出行次数*10！")]
     [InlineData(11, "您开启了自动处理事务！")]
     public void Each_registered_number_grants_its_feature_s_reward(int number, string toast)
     {
