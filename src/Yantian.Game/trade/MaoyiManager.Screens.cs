@@ -78,11 +78,11 @@ public sealed partial class MaoyiManager
     void 建立详情界面(GameUIManager gui)
     {
         商队详情界面 = gui.新建窗口("商队详情界面", "商队详情", 760, 0, 控制商队详情界面显示);
-        var 两栏 = 商队详情界面.Content.AddRow("商队详情_两栏", 420, 24, Justify.Start);
+        var 两栏 = 商队详情界面.Content.AddRow("商队详情_两栏", 360, 24, Justify.Start);
         两栏.Cross = CrossAlign.Start;
         商队详情信息显示 = 两栏.AddText("商队详情信息显示", "", 值, 300, 300).Bind(详情文本).WithTooltip(详情说明);
 
-        商队详情待命操作框 = 两栏.AddColumn("商队详情待命操作框", 400, 420, 10);
+        商队详情待命操作框 = 两栏.AddColumn("商队详情待命操作框", 400, 360, 10);
         商队详情货物输入框 = 商队详情待命操作框.AddField("商队详情货物输入框", "货物", "铜钱数额", AmountInput.最长, new ControlSize(300, 46), 90);
         商队详情货物输入框.WithTooltip(() => 说.货物(D.获取商队货物总值(预操作商队号)));
         var 货 = 商队详情待命操作框.AddRow("商队详情_货物行", 50, 16, Justify.Start);
