@@ -22,6 +22,7 @@ public class SaveFixture2Tests
         Assert.Equal((1, "小有财富", "白银达到1888两", "成就点*8", true), (s.成就列表[0].序号, s.成就列表[0].名称, s.成就列表[0].条件, s.成就列表[0].奖励, s.成就列表[0].状态));
         Assert.Equal((22, "位高权重", false), (s.成就列表[21].序号, s.成就列表[21].名称, s.成就列表[21].状态));
         Assert.Single(s.成就列表, a => a.状态);
+        Assert.Equal((0, (int?)null), (s.贸易列表.Count, s.贸易商队序号基数));   // written before the caravans were kept
     }
 
     /// <summary>

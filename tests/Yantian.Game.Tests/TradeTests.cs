@@ -247,4 +247,21 @@ public sealed class TradeTests
         Again(g, 1);
         Assert.Empty(D.贸易列表);
     }
+
+    [Fact]
+    public void The_caravans_and_their_counter_travel_with_the_save_and_an_older_save_has_none()
+    {
+        using var g = Game();
+        Form();
+        int n = Form();
+        M.商队详情_解散逻辑(1);
+        D.设置商队货物总值(n, 4321);
+        var record = SaveFormat.Decode<SaveManager>(SaveFormat.Payload(g.Slots.创建存档()))!;
+        Form();
+        g.Slots.设置游戏数据(record);
+        Assert.Equal(("2", 4321, 3), (string.Join(",", D.贸易列表.Select(c => c.序号)), D.获取商队货物总值(2), D.贸易商队序号基数));
+        (record.贸易列表, record.贸易商队序号基数) = (new(), null);
+        g.Slots.设置游戏数据(record);
+        Assert.Equal((0, 1), (D.获取商队总数量(), D.贸易商队序号基数));
+    }
 }
