@@ -264,4 +264,30 @@ public sealed class TradeTests
         g.Slots.设置游戏数据(record);
         Assert.Equal((0, 1), (D.获取商队总数量(), D.贸易商队序号基数));
     }
+
+    [Fact]
+    public void A_player_loads_and_dispatches_a_caravan_from_its_panel_and_the_list_follows()
+    {
+        using var g = Game();
+        Form();
+        g.Host.Press("游戏界面_贸易按钮");
+        g.Host.Press("商队行");
+        Assert.StartsWith("序号:1\n商队领队:NPC\n领队商业能力:20\n装载货物总值:0", g.Host.Text("商队详情信息显示").Replace("\r", ""));
+        g.Host.Type("商队详情货物输入框", "1500");
+        g.Host.Press("商队详情_装载货物");
+        Assert.Contains("1500", g.Dialogs.Single().消息.Text);
+        Ok(g);
+        g.Host.Press("商队详情_出行");
+        Assert.Equal("请选择目的地！", g.Toasts[^1]);
+        g.Host.Choose("商队详情目的地选择框", 3);
+        g.Host.Press("商队详情_出行");
+        Assert.Equal("您确定要出行<color=black>西域诸国</color>吗？出行此地需<color=black>160</color>天，被劫风险<color=black>极高</color>，收益<color=black>较高</color>！",
+            g.Dialogs.Single().消息.Text);
+        Ok(g);
+        Assert.Equal(("商队现已出行！", false), (g.Toasts[^1], M.商队详情界面.Active));
+        Assert.Equal((1, 3, 160, 1500), (D.获取商队状态序号(1), D.获取商队目的地序号(1), D.获取商队剩余期限(1), D.获取商队货物总值(1)));
+        g.Ui.Refresh();
+        Assert.Equal("1\n20\n10\n西域诸国\n出行", g.Host.Text("商队行"));
+        Assert.StartsWith("剩余出行次数：3\n剩余通行文书：0", g.Host.Text("贸易界面_次数显示").Replace("\r", ""));
+    }
 }
