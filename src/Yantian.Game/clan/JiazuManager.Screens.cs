@@ -48,6 +48,8 @@ public sealed partial class JiazuManager
         建立家族事务界面(gui);
         建立家族帮助界面(gui);
         建立家族资产界面(gui);
+        建立家族赋税界面(gui);
+        建立家族佣人界面(gui);
     }
 
     static string 姓名显示(家族成员属性 m) => RichText.Escape(m.成员姓氏 + m.成员名称);
@@ -201,6 +203,8 @@ public sealed partial class JiazuManager
         事务.AddButton("家族事务_纳妾按钮", "纳 妾", 家族事务_纳妾, 0, 0);
         事务.AddButton("家族事务_医治按钮", "请医诊治", 家族事务_医治, 0, 0);
         事务.AddButton("家族事务_删除已逝成员按钮", "隐藏已逝成员", 家族事务_删除已逝成员, 0, 0);
+        事务.AddButton("家族事务_赋税按钮", "家族赋税", 控制家族赋税界面显示, 0, 0);
+        事务.AddButton("家族事务_佣人按钮", "家族佣人", 控制家族佣人界面显示, 0, 0);
         box.AddButton("家族事务_农田托管按钮", "农田托管", 家族事务_农田托管, ControlSize.Large);
         box.AddText("家族事务_说明",
             "娶妻、纳妾各需铜钱<color=black>1000</color>文；请医需铜钱<color=black>500</color>文。\r\n农田托管须雇有中级或高级管家。", TextStyle.Note, 0, 58);
