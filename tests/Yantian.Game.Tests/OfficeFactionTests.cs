@@ -221,6 +221,23 @@ public class OfficeTreasuryTests
     }
 
     [Fact]
+    public void A_confiscation_takes_what_is_held_and_leaves_a_debt_as_it_stands()
+    {
+        using var g = new TestGame();
+        g.Post(1, 15, 5, 20000);
+        var clan = JiazuData.Instance;
+        g.Player.扣除玩家铜钱(g.Player.获取玩家铜钱() + 1250);   // in debt after a forced tax collection
+        clan.增加家族铜钱(4000);
+        Om.控制官爵界面显示();
+        Om.控制官职界面显示();
+        Om.控制官职府库提取界面显示();
+        g.Random.Enqueue(3, 4);
+        Om.官职府库提取_提取逻辑("100");
+        Assert.Equal("提取失败！", g.Toasts[^1]);
+        Assert.Equal((-1250L, 0L), (g.Player.获取玩家铜钱(), clan.获取家族铜钱()));
+    }
+
+    [Fact]
     public void New_Year_gives_the_attempt_back()
     {
         using var g = new TestGame();
