@@ -45,14 +45,14 @@ public sealed partial class JiazuManager
         box.Spacing = 14;
         家族佣人_佣人显示 = box.AddText("家族佣人_佣人显示", "", TextStyle.Label with { Align = HAlign.Center }, 0, 72).Bind(佣人显示)
             .WithTooltip(() => 悬浮说明.佣人(JiazuData.返回家族管家类型显示(D.获取家族管家类型()), 管家雇佣费(D.获取家族管家类型()), D.获取家族侍卫人数(), D.获取家族铜钱月耗()));
-        家族佣人_管家类型选择框 = box.AddChoice("家族佣人_管家类型选择框", "管家类型", ControlSize.Field, 110,
+        家族佣人_管家类型选择框 = box.AddChoice("家族佣人_管家类型选择框", "管家类型", new ControlSize(400, ControlSize.Field.H), 110,
             "请选择管家类型", "初级管家（200文/月）", "中级管家（600文/月）", "高级管家（1200文/月）");
         家族佣人_管家类型选择框.WithTooltip(悬浮说明.管家类型);
         var 管家 = box.AddRow("家族佣人_管家按钮行", ControlSize.Button.H, 40);
         管家.AddButton("家族佣人_雇佣管家按钮", "雇佣管家", 家族佣人_雇佣管家, ControlSize.Button, Skin.SealButton);
         管家.AddButton("家族佣人_解雇管家按钮", "解雇管家", 家族佣人_解雇管家, ControlSize.Button);
         box.AddGap(6);
-        家族佣人_人数输入框 = box.AddField("家族佣人_人数输入框", "侍卫人数", "请输入人数", AmountInput.最长, ControlSize.Field, 110);
+        家族佣人_人数输入框 = box.AddField("家族佣人_人数输入框", "侍卫人数", "请输入人数", AmountInput.最长, new ControlSize(400, ControlSize.Field.H), 110);
         家族佣人_人数输入框.WithTooltip(悬浮说明.侍卫);
         var 侍卫 = box.AddRow("家族佣人_侍卫按钮行", ControlSize.Button.H, 40);
         侍卫.AddButton("家族佣人_雇佣侍卫按钮", "雇佣侍卫", 家族佣人_雇佣侍卫, ControlSize.Button, Skin.SealButton);

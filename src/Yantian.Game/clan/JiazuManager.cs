@@ -3,7 +3,8 @@ namespace Yantian.Clan;
 /// <summary>
 /// The clan's rules, one concern a file: marriage and births (.Marriage), aging, death and
 /// membership (.Life), the estate's money (.Money), farmland, harvest, grain and wages
-/// (.Farmland), the house (.House); the panels are built in .Screens.
+/// (.Farmland), the house (.House), the yearly tax (.Taxes), steward and guards (.Servants); the
+/// panels are built in .Screens, .EstateScreens and .DutyScreens.
 /// </summary>
 public sealed partial class JiazuManager
 {
