@@ -102,7 +102,6 @@ public class ClanServantTests
     [InlineData("0", "请输入人数！")]
     [InlineData("-2", "请输入人数！")]
     [InlineData("abc", null)]                       // no number: nothing at all
-    [InlineData("8", "您的铜钱不足！")]             // 800 against 799
     [InlineData("92233720368547759", "您的铜钱不足！")] // 100 × N beyond 64 bits: no wrap into a gain
     public void The_head_count_is_refused_before_any_question(string input, string? toast)
     {
@@ -116,6 +115,18 @@ public class ClanServantTests
         if (toast == null) Assert.Equal(toasts, g.Toasts.Count);
         else Assert.Equal(toast, g.Toasts[^1]);
         Assert.Equal((799L, 0L), (g.Player.获取玩家铜钱(), Store.获取家族侍卫人数()));
+    }
+
+    [Fact]
+    public void Guards_the_copper_does_not_cover_are_refused_at_OK()
+    {
+        using var g = new TestGame();
+        Copper(g, 799);
+        OpenServants(g);
+        Jm.家族佣人_人数输入框.Text = "8";
+        g.Host.Press("家族佣人_雇佣侍卫按钮");
+        Assert.Contains("您将花费铜钱<color=black>800</color>文！", g.Confirm());
+        Assert.Equal(("您的铜钱不足！", 799L, 0L), (g.Toasts[^1], g.Player.获取玩家铜钱(), Store.获取家族侍卫人数()));
     }
 
     [Fact]

@@ -103,7 +103,8 @@ public sealed partial class JiazuManager
     public void 家族佣人_雇佣侍卫()
     {
         if (!AmountInput.取数额(家族佣人_人数输入框.Text, 人数提示, out long 人数)) return;
-        if (侍卫雇佣费用(人数) is not { } 费 || P.获取玩家铜钱() < 费) { 提示(铜钱不足提示); return; }
+        // A cost beyond any 64-bit purse is refused before it is asked; a smaller shortfall at OK.
+        if (侍卫雇佣费用(人数) is not { } 费) { 提示(铜钱不足提示); return; }
         确认("您确定要雇佣侍卫<color=black>" + 人数 + "</color>人吗？雇佣费用为<color=black>100</color>文/人，月薪同上，您将花费铜钱<color=black>" + 费 + "</color>文！",
             () => { if (家族佣人_雇佣侍卫逻辑(人数)) 刷新家族佣人UI显示(); });
     }
