@@ -177,4 +177,19 @@ public class ClanServantTests
         Assert.Equal(bought, log.Contains("家族通知：家族粮食已不足食用，管家自动为您采购粮食，可食用15日！"));
         Assert.Equal(refused, log.Contains("家族通知：家族粮食已不足食用，家族储钱不足，管家无法自动采购！"));
     }
+
+    [Fact]
+    public void The_senior_steward_buys_after_the_days_meal()
+    {
+        using var g = new TestGame();
+        Store.设置家族管家类型(管家类型码.高级);
+        foreach (var m in Store.家族成员列表) m.成员生命值 = 30;
+        Add(成员关系码.妻); Add(成员关系码.子);
+        Store.扣除家族粮食(Store.获取家族粮食() - 10);   // 10 斤 for 5 people: 5 after the meal
+        Store.增加家族铜钱(1000);
+        JieshiManager.Instance.粮食价格 = 2;
+        g.SetDate(1567, 3, 4);
+        Day();
+        Assert.Equal((850L, 80L), (Store.获取家族铜钱(), Store.获取家族粮食()));
+    }
 }
