@@ -3,7 +3,7 @@ namespace Yantian.Clan;
 /// <summary>
 /// The clan's rules, one concern a file: marriage and births (.Marriage), aging, death and
 /// membership (.Life), the estate's money (.Money), farmland, harvest, grain and wages
-/// (.Farmland), the house (.House); the panels are built in .Screens.
+/// (.Farmland), the house (.House), the sons' training (.Training), members' work (.Work); the panels are built in .Screens.
 /// </summary>
 public sealed partial class JiazuManager
 {
@@ -19,6 +19,7 @@ public sealed partial class JiazuManager
     {
         Instance = this;
         建立界面(gui);
+        RewardManager.Instance.登记奖励(奖励码.自动培养, 自动培养奖励);
     }
 
     static JiazuData D => JiazuData.Instance;
