@@ -1,12 +1,13 @@
 namespace Yantian.Clan;
 
-/// <summary>The training panel: the eligible sons with their abilities, the window and the automatic switch.</summary>
+/// <summary>The training panel: the eligible sons with their abilities, the window and the automatic switch, and who works on the 28th.</summary>
 public sealed partial class JiazuManager
 {
     public Window 家族培养界面 = null!;
     public TextView 家族培养_培养状态显示 = null!;
     public TextView 家族培养_自动培养状态显示 = null!;
     public TextView 家族培养_人数显示 = null!;
+    public TextView 家族培养_务工人数显示 = null!;
     public Panel 家族培养_列表 = null!;
     public RecordTable<家族成员属性, NoItem> 家族培养表 = null!;
 
@@ -23,9 +24,13 @@ public sealed partial class JiazuManager
             .WithTooltip(() => 悬浮说明.培养状态(D.获取家族培养状态(), TimeData.Instance.获取日期日()));
         家族培养_自动培养状态显示 = 头.AddText("家族培养_自动培养状态显示", "", TextStyle.Label, 240, 40).Bind(自动培养状态显示)
             .WithTooltip(() => 悬浮说明.自动培养状态(D.获取家族自动培养状态(), D.获取家族自动培养权限()));
-        家族培养_人数显示 = 头.AddText("家族培养_人数显示", "", TextStyle.Label, 240, 40)
+        var 数 = box.AddRow("家族培养_人数行", 40, 20);
+        家族培养_人数显示 = 数.AddText("家族培养_人数显示", "", TextStyle.Label, 240, 40)
             .Bind(() => "可培养子嗣：<color=black>" + 获取符合培养子嗣人数() + "</color>人")
             .WithTooltip(() => 悬浮说明.培养子嗣人数(获取符合培养子嗣人数(), 集体培养费用(获取符合培养子嗣人数())));
+        家族培养_务工人数显示 = 数.AddText("家族培养_务工人数显示", "", TextStyle.Label, 240, 40)
+            .Bind(() => "可务工成员：<color=black>" + 获取可务工成员人数() + "</color>人")
+            .WithTooltip(() => 悬浮说明.务工人数(获取可务工成员人数()));
 
         // One row per eligible son in list order; a click only remembers him.
         家族培养表 = new RecordTable<家族成员属性, NoItem>(box, "家族培养界面", "家族培养行",
@@ -35,7 +40,7 @@ public sealed partial class JiazuManager
             new("军事能力", ColumnWidth.Px(120), m => m.军事能力.ToString()),
             new("政治能力", ColumnWidth.Px(120), m => m.政治能力.ToString()),
             new("商业能力", ColumnWidth.Px(120), m => m.商业能力.ToString()),
-        ], 740, 行高, 300, (n, r) => new NoItem(n, r));
+        ], 740, 行高, 250, (n, r) => new NoItem(n, r));
         ((TextView)家族培养表.Template[0]).ShrinkToFit = true;
         GameUIManager.绑定列表(家族培养表, 符合培养子嗣, m => m.成员序号, () => { });
         家族培养_列表 = 家族培养表.List;
