@@ -201,4 +201,26 @@ public class ClanTrainingTests
         Assert.Equal(0, Abilities(daughter));
         Assert.Equal(100, g.Player.获取玩家铜钱());
     }
+
+    [Fact]
+    public void The_panels_figures_explain_themselves_as_they_stand_when_hovered()
+    {
+        using var g = new TestGame();
+        static string Tip(Widget w) => RichText.Plain(w.Tooltip?.Invoke() ?? "");
+        int son = Add(5, age: 8);
+        Add(5, age: 9);
+        DayOfMonth(g, 10);
+        OpenTraining(g);
+        Assert.Contains("现有2人，集体培养一次需铜钱40文", Tip(Jm.家族培养_人数显示));
+        Assert.Contains("现为是（今日为本月10日）", Tip(Jm.家族培养_培养状态显示));
+        Assert.Contains("尚无开启权限", Tip(Jm.家族培养_自动培养状态显示));
+        // The parents and the player's two sons: only the parents are of working age.
+        Assert.Contains("现有2人", Tip(Jm.家族培养_务工人数显示));
+        Member(son).成员年龄 = 16;
+        Assert.Contains("现有3人", Tip(Jm.家族培养_务工人数显示));
+        Assert.Contains("现有1人，集体培养一次需铜钱20文", Tip(Jm.家族培养_人数显示));
+        Store.设置家族自动培养权限(true);
+        Assert.Contains("您已获得权限", Tip(Jm.家族培养_自动培养状态显示));
+        Assert.Contains("军事能力，现为0点", Tip(SonRows[0][2]));
+    }
 }

@@ -4,7 +4,7 @@ namespace Yantian.Core;
 public static partial class 悬浮说明
 {
     public static string 培养状态(bool 可培养, int 日) =>
-        "今日可否对子嗣进行集体培养，现为" + 族黑(可培养 ? "是" : "否") + "（今日初" + 日 + "）。\r\n" +
+        "今日可否对子嗣进行集体培养，现为" + 族黑(可培养 ? "是" : "否") + "（今日为本月" + 日 + "日）。\r\n" +
         "每月初十、二十开放一次，当日培养过或自动培养已用去便关闭，当日未用亦于日终关闭。";
 
     public static string 自动培养状态(bool 开启, bool 有权限) =>
