@@ -13,6 +13,7 @@ public sealed class RewardTests
     [InlineData(4, "领取成功！")]
     [InlineData(5, "领取成功！")]
     [InlineData(6, "您的爵位性质变为世袭！")]
+    [InlineData(7, "您开启了自动培养！")]
     [InlineData(8, "您的心情值回复至100！")]
     [InlineData(9, "您成功获取出行次数*10！")]
     [InlineData(11, "您开启了自动处理事务！")]
@@ -30,7 +31,6 @@ public sealed class RewardTests
     [Theory]
     // numbers whose features have not arrived, a free ransom with no caravan asked for, and numbers no build ever used
     [InlineData(1)]
-    [InlineData(7)]
     [InlineData(10)]
     [InlineData(0)]
     [InlineData(12)]

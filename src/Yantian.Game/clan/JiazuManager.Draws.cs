@@ -43,5 +43,11 @@ public sealed partial class JiazuManager
         public static readonly 抽签 秋收灾害 = new("秋收灾害");
         /// <summary>The harvest day: 斤 a 亩 (225–310).</summary>
         public static readonly 抽签 秋收亩产 = new("秋收亩产");
+        /// <summary>A training: which ability of a son rises (1 military, 2 political, 3 commercial).</summary>
+        public static readonly 抽签 培养能力 = new("培养能力");
+        /// <summary>A training: by how much (1–2).</summary>
+        public static readonly 抽签 培养点数 = new("培养点数");
+        /// <summary>The 28th: what one able member earns (50–70 文).</summary>
+        public static readonly 抽签 务工所得 = new("务工所得");
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class JiazuManager
         建立家族资产界面(gui);
         建立家族赋税界面(gui);
         建立家族佣人界面(gui);
+        建立家族培养界面(gui);
     }
 
     static string 姓名显示(家族成员属性 m) => RichText.Escape(m.成员姓氏 + m.成员名称);
@@ -94,6 +95,7 @@ public sealed partial class JiazuManager
         box.AddSpacer();
         var 按钮 = box.AddRow("家族界面_按钮行", ControlSize.Button.H, 40);
         按钮.AddButton("家族界面_事务按钮", "家族事务", 控制家族事务界面显示, ControlSize.Button);
+        按钮.AddButton("家族界面_培养按钮", "家族培养", 控制家族培养界面显示, ControlSize.Button);
         按钮.AddButton("家族界面_帮助按钮", "家族帮助", 控制家族帮助界面显示, ControlSize.Button);
     }
 

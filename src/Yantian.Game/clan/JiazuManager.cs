@@ -3,8 +3,9 @@ namespace Yantian.Clan;
 /// <summary>
 /// The clan's rules, one concern a file: marriage and births (.Marriage), aging, death and
 /// membership (.Life), the estate's money (.Money), farmland, harvest, grain and wages
-/// (.Farmland), the house (.House), the yearly tax (.Taxes), steward and guards (.Servants); the
-/// panels are built in .Screens, .EstateScreens and .DutyScreens.
+/// (.Farmland), the house (.House), the yearly tax (.Taxes), steward and guards (.Servants), the
+/// sons' training (.Training), members' work (.Work); the panels are built in .Screens,
+/// .EstateScreens, .DutyScreens and .TrainingScreens.
 /// </summary>
 public sealed partial class JiazuManager
 {
@@ -20,6 +21,7 @@ public sealed partial class JiazuManager
     {
         Instance = this;
         建立界面(gui);
+        RewardManager.Instance.登记奖励(奖励码.自动培养, 自动培养奖励);
     }
 
     static JiazuData D => JiazuData.Instance;
