@@ -72,6 +72,8 @@ public sealed partial class GameHost
             new(nameof(JiazuManager), "家族成员打工", 每日, () => JiazuManager.Instance.家族成员打工逻辑()),
             new(nameof(MaoyiManager), "每日商队领队合法判断", 每日, () => MaoyiManager.Instance.每日商队领队合法判断逻辑()),
             new(nameof(GuojiaManager), "国家资源上限判断", 每日, () => GuojiaManager.Instance.国家资源上限判断逻辑()),
+            new(nameof(GuojiaManager), "国家大事记", 每日, () => GuojiaManager.Instance.国家大事记逻辑()),
+            new(nameof(GuojiaManager), "国家灭亡判断", 每日, () => GuojiaManager.Instance.国家灭亡判断逻辑()),
             new(nameof(GameUIManager), "警示走势记录", 每日, () => GameUIManager.Instance.记录警示走势()),
             new(nameof(OverManager), "判断死亡", 每日, () => OverManager.Instance.判断死亡逻辑()),
         ];

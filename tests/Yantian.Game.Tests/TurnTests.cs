@@ -67,6 +67,8 @@ public class TurnTests
         ("家族成员打工", "JiazuManager", "every day"),
         ("每日商队领队合法判断", "MaoyiManager", "every day"),
         ("国家资源上限判断", "GuojiaManager", "every day"),
+        ("国家大事记", "GuojiaManager", "every day"),
+        ("国家灭亡判断", "GuojiaManager", "every day"),
         ("警示走势记录", "GameUIManager", "every day"),
         ("判断死亡", "OverManager", "every day"),
     ];

@@ -11,5 +11,17 @@ public sealed partial class GuojiaManager
         public static readonly 抽签 国家民心 = new("国家民心");
         /// <summary>A new game: the Ming's stability (90–100).</summary>
         public static readonly 抽签 国家稳定 = new("国家稳定");
+        /// <summary>Before independence, a state's exhausted morale refilled (80–90).</summary>
+        public static readonly 抽签 救济军心 = new("救济军心");
+        /// <summary>Before independence, a state's exhausted support refilled (80–90).</summary>
+        public static readonly 抽签 救济民心 = new("救济民心");
+        /// <summary>Before independence, a state's exhausted stability refilled (80–90).</summary>
+        public static readonly 抽签 救济稳定 = new("救济稳定");
+        /// <summary>Before independence, a state's exhausted grain refilled (100,000,000–959,999,999).</summary>
+        public static readonly 抽签 救济粮食 = new("救济粮食");
+        /// <summary>Before independence, a bankrupt state's copper refilled (500,000–899,999).</summary>
+        public static readonly 抽签 救济铜钱 = new("救济铜钱");
+        /// <summary>Before independence, a bankrupt state's silver refilled (8,000,000–18,999,999).</summary>
+        public static readonly 抽签 救济白银 = new("救济白银");
     }
 }
