@@ -156,4 +156,30 @@ public class RealmIndependenceTests
         Assert.Equal("", GuojiaData.Instance.获取国家国号(2));
         Assert.NotEqual("", 国号);
     }
+
+    static string? Rested(TestGame g, string name)
+    {
+        g.Ui.PointerMove(0, 0);
+        g.Host.Driver.Hover(name);
+        g.Ui.Clock.Advance(0.5);
+        return g.Host.Driver.TooltipText();
+    }
+
+    [Fact]
+    public void The_standing_and_the_calendar_explain_the_emperor_and_the_new_era()
+    {
+        using var g = new TestGame();
+        Assert.Equal("纪年：隆庆1年。\r\n年号随大明改元而更替；正一品官员有爵位并拥有传国玉玺，可自立为帝，改元新纪。", Rested(g, "游戏界面_日期显示"));
+        g.Player.设置玩家姓氏("朱");
+        g.Player.设置玩家名称("重八");
+        可自立(g, 1, 府县[0].序号);
+        g.Random.For(投奔, Enumerable.Repeat(8, 200).ToArray());
+        X.行动界面_自立逻辑();
+        g.Ui.StateChanged();
+
+        Assert.Equal("纪年：新纪1年。\r\n您自立为帝之日改元新纪，自此年号不再随大明改元而更替。", Rested(g, "游戏界面_日期显示"));
+        Assert.Equal("身份：皇帝。\r\n您已自立为朱重八之君，官职与爵位尽去；国库、赋税与兵马皆归您掌管。\r\n国破则身死，不能继承，也不能复活。",
+            Rested(g, "游戏主界面_身份显示"));
+        Assert.StartsWith("您所扮演的人物，属朱重八。", Rested(g, "游戏主界面_姓名显示"));
+    }
 }
