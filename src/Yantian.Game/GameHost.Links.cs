@@ -29,6 +29,7 @@ public sealed partial class GameHost
         pm.请求奖励 = RewardManager.Instance.SetID;
         pm.登记奖励(RewardManager.Instance.登记奖励);
 
+        XingdongManager.Instance.自立宣告 = GuojiaManager.Instance.自立宣告逻辑;
         TimeManager.Instance.国号变更 = 国号 => GuojiaData.Instance.设置国家国号(PlayerData.Instance.获取玩家国家序号(), 国号);
     }
 }

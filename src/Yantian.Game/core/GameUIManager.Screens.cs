@@ -40,7 +40,8 @@ public sealed partial class GameUIManager
 
         游戏界面_日期栏 = 版面.AddRow("游戏界面_日期栏", 38, 0, Justify.Start);
         游戏界面_日期栏.Padding = new Insets(16, 0, 0, 0);
-        游戏界面_日期显示 = 游戏界面_日期栏.AddText("游戏界面_日期显示", "", TextStyle.Label.Sized(26) with { Wrap = false }, 0, 0).Bind(TimeManager.日期文本);
+        游戏界面_日期显示 = 游戏界面_日期栏.AddText("游戏界面_日期显示", "", TextStyle.Label.Sized(26) with { Wrap = false }, 0, 0).Bind(TimeManager.日期文本)
+            .WithTooltip(() => 悬浮说明.纪年(TimeData.Instance.纪年年号, TimeData.Instance.纪年年份, PlayerData.Instance.获取玩家身份序号() == 身份码.皇帝));
         游戏界面_日期显示.AutoWidth = true;
         游戏界面_警示栏 = 建立警示栏(游戏界面_日期栏);
         游戏界面_日期栏.AddSpacer();

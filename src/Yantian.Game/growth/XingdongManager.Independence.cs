@@ -7,9 +7,8 @@ public sealed partial class XingdongManager
 
     /// <summary>
     /// The declaration itself, once every condition holds: the new state, its prefectures, the
-    /// player made emperor, the new era, the panel closed and the toast. It belongs to the realm,
-    /// which sets it; until then a player who meets every condition is answered by nothing and
-    /// keeps the point.
+    /// player made emperor, the new era, the panel closed and the toast. It belongs to the realm
+    /// (GuojiaManager.自立宣告逻辑), which the root hands in here.
     /// </summary>
     public Action? 自立宣告;
 

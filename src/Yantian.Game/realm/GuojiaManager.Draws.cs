@@ -23,5 +23,15 @@ public sealed partial class GuojiaManager
         public static readonly 抽签 救济铜钱 = new("救济铜钱");
         /// <summary>Before independence, a bankrupt state's silver refilled (8,000,000–18,999,999).</summary>
         public static readonly 抽签 救济白银 = new("救济白银");
+        /// <summary>Independence: the new state's morale (90–100).</summary>
+        public static readonly 抽签 自立军心 = new("自立军心");
+        /// <summary>Independence: the new state's support (90–100).</summary>
+        public static readonly 抽签 自立民心 = new("自立民心");
+        /// <summary>Independence: the new state's stability (90–100).</summary>
+        public static readonly 抽签 自立稳定 = new("自立稳定");
+        /// <summary>Independence: a loyal Ming prefecture answers on 0 of 0–1.</summary>
+        public static readonly 抽签 府县响应 = new("府县响应");
+        /// <summary>Independence: any Ming prefecture defects on 0 of 0–8.</summary>
+        public static readonly 抽签 府县投奔 = new("府县投奔");
     }
 }
