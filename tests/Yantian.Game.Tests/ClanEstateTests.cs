@@ -164,6 +164,13 @@ public class ClanEstateTests
         Assert.Contains("分获粮食:<color=black>1200</color>斤", g.LogText);   // 40% of 10 亩 × 300 斤
     }
 
+    /// <summary>The Ming's soldiers eat a day's grain from the same store; with none, the harvest alone moves it.</summary>
+    static void NoArmy()
+    {
+        foreach (var c in CityData.Instance.府县列表) c.兵力 = 0;
+        GuojiaData.Instance.国家列表[0].可调动兵力 = 0;
+    }
+
     [Theory]
     [InlineData(10L, 1, 300, 3000L, 90L, 2910L)]
     [InlineData(10L, 2, 225, 900L, 27L, 873L)]
@@ -174,6 +181,7 @@ public class ClanEstateTests
         Store.增加家族私田(land);
         Store.设置农田状态(state);
         g.SetDate(1567, 9, 14);
+        NoArmy();
         long stateGrain = GuojiaData.Instance.获取国家粮食(1);
         var asked = g.DayWith(("家族农田秋收", [6, yield]));
         Assert.Equal([(0, 101), (225, 311)], asked["家族农田秋收"]);
@@ -244,6 +252,7 @@ public class ClanEstateTests
         Store.增加家族私田(land);
         Store.设置农田状态(state);
         g.SetDate(1567, 9, 14);
+        NoArmy();
         string log = g.LogText;
         long stateGrain = GuojiaData.Instance.获取国家粮食(1);
         var asked = g.DayWith(("家族农田秋收", draw < 0 ? [] : [draw]));
