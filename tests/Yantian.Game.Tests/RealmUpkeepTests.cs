@@ -44,6 +44,24 @@ public class RealmUpkeepTests
     }
 
     [Theory]
+    [InlineData(1, 6_000L, 390L)]
+    [InlineData(2, 0L, 390L)]
+    public void An_emperor_s_state_also_keeps_his_household_of_six(int day, long copper, long grain)
+    {
+        using var g = new TestGame();
+        var s = AddState(true);
+        s.铜钱 = 10_000;
+        var clan = JiazuData.Instance;
+        clan.家族成员列表.Clear();
+        for (int i = 0; i < 5; i++) clan.家族成员列表.Add(new 家族成员属性 { 成员生命值 = 30 });
+        g.Player.设置玩家国家序号(国家码.玩家);
+        g.Player.设置玩家身份序号(身份码.皇帝);
+        g.SetDate(1568, 3, day);
+        Rules.国家资源消耗逻辑();
+        Assert.Equal((copper, grain, 0L), (10_000 - s.铜钱, 1_000_000 - s.粮食, 1_000_000 - s.白银));
+    }
+
+    [Theory]
     // morale, support, draws (lower by morale, lower by support, raise by morale, raise by support) → stability, lines
     [InlineData(50, 90, 2, 0, 0, 1, 49, "军心")]          // both directions in one run, only the morale line
     [InlineData(90, 50, 0, 1, 2, 0, 51, "民心")]
