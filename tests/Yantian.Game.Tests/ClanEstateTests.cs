@@ -164,6 +164,9 @@ public class ClanEstateTests
         Assert.Contains("分获粮食:<color=black>1200</color>斤", g.LogText);   // 40% of 10 亩 × 300 斤
     }
 
+    /// <summary>The Ming's store as the day leaves it without the harvest: its soldiers eat a day's grain from the same store.</summary>
+    static long MingGrainAfterItsArmyEats() => GuojiaData.Instance.获取国家粮食(1) - GuojiaData.Instance.获取粮食日耗(1);
+
     [Theory]
     [InlineData(10L, 1, 300, 3000L, 90L, 2910L)]
     [InlineData(10L, 2, 225, 900L, 27L, 873L)]
@@ -174,7 +177,7 @@ public class ClanEstateTests
         Store.增加家族私田(land);
         Store.设置农田状态(state);
         g.SetDate(1567, 9, 14);
-        long stateGrain = GuojiaData.Instance.获取国家粮食(1);
+        long stateGrain = MingGrainAfterItsArmyEats();
         var asked = g.DayWith(("家族农田秋收", [6, yield]));
         Assert.Equal([(0, 101), (225, 311)], asked["家族农田秋收"]);
         Assert.Equal(stateGrain + tax, GuojiaData.Instance.获取国家粮食(1));
@@ -245,7 +248,7 @@ public class ClanEstateTests
         Store.设置农田状态(state);
         g.SetDate(1567, 9, 14);
         string log = g.LogText;
-        long stateGrain = GuojiaData.Instance.获取国家粮食(1);
+        long stateGrain = MingGrainAfterItsArmyEats();
         var asked = g.DayWith(("家族农田秋收", draw < 0 ? [] : [draw]));
         Assert.Equal(draw < 0 ? 0 : 1, asked["家族农田秋收"].Count);
         Assert.Equal(stateGrain, GuojiaData.Instance.获取国家粮食(1));

@@ -33,5 +33,19 @@ public sealed partial class GuojiaManager
         public static readonly 抽签 府县响应 = new("府县响应");
         /// <summary>Independence: any Ming prefecture defects on 0 of 0–8.</summary>
         public static readonly 抽签 府县投奔 = new("府县投奔");
+        /// <summary>The yearly taxes: an exempt prefecture's growth (100–150).</summary>
+        public static readonly 抽签 免税人口增长 = new("免税人口增长");
+        /// <summary>The yearly taxes: a low-taxed prefecture's growth (50–75).</summary>
+        public static readonly 抽签 低税人口增长 = new("低税人口增长");
+        /// <summary>The yearly taxes: the people a high-taxed prefecture loses (100–150).</summary>
+        public static readonly 抽签 高税人口流失 = new("高税人口流失");
+        /// <summary>The monthly drift: stability lost to army morale below 60 (1–2).</summary>
+        public static readonly 抽签 军心低稳定下降 = new("军心低稳定下降");
+        /// <summary>The monthly drift: stability lost to support below 60 (1–2).</summary>
+        public static readonly 抽签 民心低稳定下降 = new("民心低稳定下降");
+        /// <summary>The monthly drift: stability gained from army morale above 80 (1–2).</summary>
+        public static readonly 抽签 军心高稳定上升 = new("军心高稳定上升");
+        /// <summary>The monthly drift: stability gained from support above 80 (1–2).</summary>
+        public static readonly 抽签 民心高稳定上升 = new("民心高稳定上升");
     }
 }

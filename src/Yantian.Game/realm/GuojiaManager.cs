@@ -1,9 +1,9 @@
 namespace Yantian.Realm;
 
 /// <summary>
-/// The realm's scheduled rules. For now the daily ceiling check, which brings every state and
-/// prefecture value back within its bounds at the end of the day; the realm's taxes, upkeep,
-/// stability, household supply, chronicle and fall of states join it here as they are built.
+/// The realm's scheduled rules: the yearly taxes (.Taxes), the armies' upkeep, the emperor's
+/// stability drift and household supply (.Upkeep), and the daily ceiling check here, which brings
+/// every state and prefecture value back within its bounds after the other realm rules of the day.
 /// </summary>
 public sealed partial class GuojiaManager
 {
