@@ -9,7 +9,8 @@ using Yantian.Services;
 
 // `dotnet run -c Release --project bench/Yantian.Bench` runs the simulation benchmarks and then
 // measures the real program (start-up to first frame, frame time, memory).
-// `-- --desktop-only` skips the benchmarks; any other arguments go to BenchmarkDotNet.
+// `-- --desktop-only` skips the benchmarks; `-- --century` runs only the century as emperor; any
+// other arguments go to BenchmarkDotNet.
 // `-- --empty-window [frames]` is the empty window the program's figures are measured against.
 if (args.Length > 0 && args[0] == "--empty-window")
 {
@@ -17,10 +18,16 @@ if (args.Length > 0 && args[0] == "--empty-window")
     empty.Run();
     return;
 }
+if (args.Length > 0 && args[0] == "--century")
+{
+    CenturyFigures.Run();
+    return;
+}
 var desktopOnly = args.Contains("--desktop-only");
 var bdnArgs = args.Where(a => a != "--desktop-only").ToArray();
 if (!desktopOnly)
     BenchmarkSwitcher.FromAssembly(typeof(TurnBench).Assembly).Run(bdnArgs.Length > 0 ? bdnArgs : ["--filter", "*"]);
+if (!desktopOnly) CenturyFigures.Run();
 DesktopFigures.Run();
 
 [MemoryDiagnoser]
