@@ -82,13 +82,13 @@ public sealed partial class JiazuManager
 
     public void 家族赋税_缴纳赋税()
     {
-        if (可缴纳赋税()) 确认("您确定要缴纳赋税吗？", () => { if (家族赋税_缴纳赋税逻辑()) 刷新家族赋税UI显示(); });
+        if (家族赋税.可缴纳赋税()) 确认("您确定要缴纳赋税吗？", () => { if (家族赋税_缴纳赋税逻辑()) 刷新家族赋税UI显示(); });
     }
 
     /// <summary>The question names the grade chosen now; OK hires that grade, whatever the drop-down shows by then.</summary>
     public void 家族佣人_雇佣管家()
     {
-        if (!未有管家()) return;
+        if (!家族佣人.未有管家()) return;
         int 类型 = 家族佣人_管家类型选择框.Value;
         if (管家雇佣询问(类型) is not { } 询问) { 提示(管家未选提示); return; }
         确认(询问, () => { if (家族佣人_雇佣管家逻辑(类型)) 刷新家族佣人UI显示(); });
@@ -112,7 +112,7 @@ public sealed partial class JiazuManager
     public void 家族佣人_解雇侍卫()
     {
         if (!AmountInput.取数额(家族佣人_人数输入框.Text, 人数提示, out long 人数)) return;
-        if (!侍卫足够(人数)) return;
+        if (!家族佣人.侍卫足够(人数)) return;
         确认("您确定要解雇侍卫<color=black>" + 人数 + "</color>人吗？", () => { if (家族佣人_解雇侍卫逻辑(人数)) 刷新家族佣人UI显示(); });
     }
 }

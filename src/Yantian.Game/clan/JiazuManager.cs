@@ -3,7 +3,7 @@ namespace Yantian.Clan;
 /// <summary>
 /// The clan's rules, one concern a file: marriage and births (.Marriage), aging, death and
 /// membership (.Life), the estate's money (.Money), farmland, harvest, grain and wages
-/// (.Farmland), the house (.House), the yearly tax (.Taxes), steward and guards (.Servants), the
+/// (.Farmland), the house (.House), the yearly tax (.Taxes, over 家族赋税), steward and guards (.Servants, over 家族佣人), the
 /// sons' training (.Training), members' work (.Work); the panels are built in .Screens,
 /// .EstateScreens, .DutyScreens and .TrainingScreens.
 /// </summary>
