@@ -62,19 +62,11 @@ public sealed partial class JiazuManager
 
     // ---- panels ---------------------------------------------------------------------------
 
-    public void 控制家族赋税界面显示()
-    {
-        if (!家族赋税界面.Active) 刷新家族赋税UI显示();
-        家族赋税界面.Toggle();
-    }
+    public void 控制家族赋税界面显示() => 家族赋税界面.Toggle();
 
     public void 刷新家族赋税UI显示() => 家族赋税界面.RefreshBindings();
 
-    public void 控制家族佣人界面显示()
-    {
-        if (!家族佣人界面.Active) 刷新家族佣人UI显示();
-        家族佣人界面.Toggle();
-    }
+    public void 控制家族佣人界面显示() => 家族佣人界面.Toggle();
 
     public void 刷新家族佣人UI显示() => 家族佣人界面.RefreshBindings();
 
@@ -82,7 +74,7 @@ public sealed partial class JiazuManager
 
     public void 家族赋税_缴纳赋税()
     {
-        if (家族赋税.可缴纳赋税()) 确认("您确定要缴纳赋税吗？", () => { if (家族赋税_缴纳赋税逻辑()) 刷新家族赋税UI显示(); });
+        if (家族赋税.可缴纳赋税()) 确认("您确定要缴纳赋税吗？", () => 家族赋税_缴纳赋税逻辑());
     }
 
     /// <summary>The question names the grade chosen now; OK hires that grade, whatever the drop-down shows by then.</summary>

@@ -70,7 +70,6 @@ public sealed partial class JiazuManager
         D.设置家族培养状态(false);
         培养一次();
         提示("集体培养完成！");
-        刷新家族培养UI显示();
         return true;
     }
 
@@ -87,7 +86,6 @@ public sealed partial class JiazuManager
         }
         D.设置家族自动培养状态(开启);
         提示(开启 ? "您开启了自动培养！" : "您关闭了自动培养！");
-        刷新家族培养UI显示();
     }
 
     /// <summary>Reward 7: the privilege granted and automatic training switched on.</summary>
@@ -95,7 +93,6 @@ public sealed partial class JiazuManager
     {
         D.设置家族自动培养权限(true);
         D.设置家族自动培养状态(true);
-        刷新家族培养UI显示();
         提示("您开启了自动培养！");
     }
 

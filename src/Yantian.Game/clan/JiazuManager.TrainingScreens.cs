@@ -77,9 +77,7 @@ public sealed partial class JiazuManager
             销毁家族培养列表();
             return;
         }
-        生成家族培养列表();
-        刷新家族培养UI显示();
-        家族培养界面.Show();
+        家族培养界面.Show();   // it reads the sons and its texts as it opens
     }
 
     public void 生成家族培养列表() => 家族培养界面.RefreshBindings();

@@ -61,7 +61,6 @@ public sealed partial class XingdongManager
             G.新增日志("行动通知：二人皆" + 项.技艺 + "，不分胜负，平局。【费用已退回】");
             G.弹出提示("比拼完成，平局！");
         }
-        刷新行动界面UI显示();
         项.设置次数(项.次数() + 1);
     }
 
@@ -76,7 +75,6 @@ public sealed partial class XingdongManager
         if (!有行动点()) return;
         if (XueyeData.Instance.获取学业等级(学业码.话术) < 比拼门槛等级) { G.弹出提示("【话术】等级不足10级！"); return; }
         消耗行动点();
-        刷新行动界面UI显示();
         if (RandomRange(抽签码.说书醉汉, 0, 31) != 0)
         {
             int 铜钱 = RandomRange(抽签码.说书铜钱, 15, 26);
@@ -108,7 +106,6 @@ public sealed partial class XingdongManager
         增加(回复);
         G.弹出提示(提示 + 回复);
         G.新增日志(日志 + "<color=black>" + 回复 + "</color>。");
-        刷新行动界面UI显示();
         设置次数(次数() + 1);
     }
 }

@@ -46,11 +46,7 @@ public sealed partial class XingdongManager
     }
 
     /// <summary>Shows or hides the action panel; shown, it reads the points and the rows as they stand.</summary>
-    public void 控制行动界面显示()
-    {
-        if (!行动界面.Active) 刷新行动界面UI显示();
-        行动界面.Toggle();
-    }
+    public void 控制行动界面显示() => 行动界面.Toggle();
 
     /// <summary>The list shows the catalogue whenever it is shown; this reads it again now.</summary>
     public void 生成行动列表() => 行动界面.RefreshBindings();

@@ -132,7 +132,6 @@ public sealed partial class XingdongManager
         G.弹出提示("贴补家用完成！铜钱+" + 铜钱 + "文");
         TimeManager.Instance.时间流逝逻辑();
         G.新增日志("行动通知：贴补家用完成！获得铜钱<color=black>" + 铜钱 + "</color>文。");
-        刷新行动界面UI显示();
     }
 
     public void 行动界面_行善() => TiShiManager.Instance.打开提示("您确定要行善吗？这将消耗铜钱<color=black>88</color>文！", 行动界面_行善逻辑);
@@ -148,7 +147,6 @@ public sealed partial class XingdongManager
         P.增加玩家声望值(声望);
         G.弹出提示("行善完成！声望值+" + 声望);
         G.新增日志("行动通知：行善完成！获得声望值*<color=black>" + 声望 + "</color>。");
-        刷新行动界面UI显示();
     }
 
     public void 行动界面_狩猎() => TiShiManager.Instance.打开提示("您确定要狩猎吗？", 行动界面_狩猎逻辑);
@@ -163,7 +161,6 @@ public sealed partial class XingdongManager
         JiazuData.Instance.增加家族粮食(粮食);
         G.弹出提示("狩猎完成！家族储粮+" + 粮食 + "斤");
         G.新增日志("行动通知：狩猎完成！您用猎物换了<color=black>" + 粮食 + "</color>斤粮食。");
-        刷新行动界面UI显示();
         P.设置玩家行动狩猎次数(P.获取玩家行动狩猎次数() + 1);
     }
 }
