@@ -11,7 +11,6 @@ public sealed partial class MaoyiManager
         if (D.获取商队货物总值(序号) > 0) { 提示("请卸下已装载的所有货物！"); return false; }
         D.删除商队(序号);
         if (商队详情界面.Active) 控制商队详情界面显示();
-        刷新贸易UI界面显示();
         提示("商队解散完成！");
         return true;
     }
@@ -58,7 +57,6 @@ public sealed partial class MaoyiManager
         if (商队领队界面.Active) 控制商队领队界面显示();
         提示("指派完成！");
         计算商队领队商业能力(序号);
-        刷新商队详情UI界面显示();
     }
 
     // ---- ransom ----------------------------------------------------------------------------
@@ -100,7 +98,5 @@ public sealed partial class MaoyiManager
         c.被劫赎金 = 0;
         c.被劫剩余期限 = 0;
         提示("您成功赎回商队！");
-        // The open panel shows the caravan's idle actions now.
-        刷新商队详情UI界面显示();
     }
 }

@@ -116,6 +116,11 @@ public sealed partial class MaoyiManager
         商队详情被劫操作框.AddButton("商队详情_花费赎回", "花费赎回", () => 商队详情_花费赎回(预操作商队号), ControlSize.Small, Skin.SealButton)
             .WithTooltip(() => 说.赎金(D.获取商队被劫赎金(预操作商队号), D.获取商队被劫期限(预操作商队号)));
         商队详情被劫操作框.AddButton("商队详情_免费赎回", "免费赎回", () => 商队详情_免费赎回(预操作商队号), ControlSize.Small).WithTooltip(说.免费赎回);
+        // Only the group of the caravan's state shows, read again whenever the state changes (a day on the road, a ransom).
+        int 状态() => D.查找商队(预操作商队号)?.状态 ?? -1;
+        商队详情待命操作框.BindShown(() => 状态() == 商队状态码.待命);
+        商队详情出行操作框.BindShown(() => 状态() == 商队状态码.出行);
+        商队详情被劫操作框.BindShown(() => 状态() == 商队状态码.被劫);
         // One group at a time, the one of the caravan's state; the idle one until a caravan is opened.
         商队详情出行操作框.Active = 商队详情被劫操作框.Active = false;
     }
@@ -161,28 +166,22 @@ public sealed partial class MaoyiManager
 
     // ---- panels ----------------------------------------------------------------------------
 
-    public void 控制贸易界面显示()
-    {
-        if (!贸易界面.Active) 刷新贸易UI界面显示();
-        贸易界面.Toggle();
-    }
+    public void 控制贸易界面显示() => 贸易界面.Toggle();
 
     public void 控制我的队伍界面显示()
     {
         if (!我的队伍界面.Active) 开始组建();
         我的队伍界面.Toggle();
-        刷新我的商队UI界面显示();
     }
 
     /// <summary>Opens the caravan of the clicked row (<see cref="GameUIManager.统一序号"/>), or closes the panel.</summary>
     public void 控制商队详情界面显示()
     {
-        if (商队详情界面.Active) { 商队详情界面.Hide(); 刷新贸易UI界面显示(); return; }
+        if (商队详情界面.Active) { 商队详情界面.Hide(); return; }
         预操作商队号 = G.统一序号;
         计算商队领队商业能力(预操作商队号);
         商队详情目的地选择框.Value = 0;
-        商队详情界面.Show();
-        刷新商队详情UI界面显示();
+        商队详情界面.Show();   // its texts and the group of the caravan's state are read as it opens
     }
 
     public void 控制商队领队界面显示()
@@ -203,10 +202,6 @@ public sealed partial class MaoyiManager
     /// <summary>The detail texts, and the one action group of the caravan's state.</summary>
     public void 刷新商队详情UI界面显示()
     {
-        int 状态 = D.查找商队(预操作商队号)?.状态 ?? -1;
-        商队详情待命操作框.Active = 状态 == 商队状态码.待命;
-        商队详情出行操作框.Active = 状态 == 商队状态码.出行;
-        商队详情被劫操作框.Active = 状态 == 商队状态码.被劫;
         商队详情界面.RefreshBindings();
         贸易界面.RefreshBindings();
     }

@@ -48,10 +48,10 @@ public sealed partial class MaoyiManager
 
     public void 开始组建() => (临时待分配人员, 临时成员, 临时护卫) = (组建人数, 0, 0);
 
-    public void 我的队伍_增加护卫() { if (临时待分配人员 <= 0) 提示("待分配人数不足！"); else { 临时待分配人员--; 临时护卫++; } 刷新我的商队UI界面显示(); }
-    public void 我的队伍_增加成员() { if (临时待分配人员 <= 0) 提示("待分配人数不足！"); else { 临时待分配人员--; 临时成员++; } 刷新我的商队UI界面显示(); }
-    public void 我的队伍_减少成员() { if (临时成员 <= 0) 提示("成员人数不足！"); else { 临时成员--; 临时待分配人员++; } 刷新我的商队UI界面显示(); }
-    public void 我的队伍_减少护卫() { if (临时护卫 <= 0) 提示("护卫人数不足！"); else { 临时护卫--; 临时待分配人员++; } 刷新我的商队UI界面显示(); }
+    public void 我的队伍_增加护卫() { if (临时待分配人员 <= 0) 提示("待分配人数不足！"); else { 临时待分配人员--; 临时护卫++; } }
+    public void 我的队伍_增加成员() { if (临时待分配人员 <= 0) 提示("待分配人数不足！"); else { 临时待分配人员--; 临时成员++; } }
+    public void 我的队伍_减少成员() { if (临时成员 <= 0) 提示("成员人数不足！"); else { 临时成员--; 临时待分配人员++; } }
+    public void 我的队伍_减少护卫() { if (临时护卫 <= 0) 提示("护卫人数不足！"); else { 临时护卫--; 临时待分配人员++; } }
 
     public void 我的队伍_组建商队()
     {
@@ -77,7 +77,6 @@ public sealed partial class MaoyiManager
         if (P.获取玩家铜钱() < 组建费用) return "您的铜钱不足！";
         P.扣除玩家铜钱(组建费用);
         D.新增商队(D.获取贸易商队序号基数(), 成员, 护卫, 0, 0, 0, 0, 0);
-        刷新贸易UI界面显示();
         return "";
     }
 
@@ -107,7 +106,6 @@ public sealed partial class MaoyiManager
         P.扣除玩家铜钱(X);
         c.货物价值 += (int)X;
         提示("装载完成！");
-        刷新商队详情UI界面显示();
         return true;
     }
 
@@ -127,7 +125,6 @@ public sealed partial class MaoyiManager
         c.货物价值 -= (int)X;
         P.增加玩家铜钱(X);
         提示("卸下完成！");
-        刷新商队详情UI界面显示();
         return true;
     }
 
@@ -146,7 +143,6 @@ public sealed partial class MaoyiManager
             case 4 when c.护卫 <= 0: 提示("商队护卫人数不足！"); break;
             case 4: c.护卫--; break;
         }
-        刷新商队详情UI界面显示();
     }
 
     // ---- dispatch, passes, departures ------------------------------------------------------
@@ -180,7 +176,6 @@ public sealed partial class MaoyiManager
         P.设置玩家贸易通行文书(P.获取玩家贸易通行文书() - 1);
         c.状态 = 商队状态码.出行;
         if (商队详情界面.Active) 控制商队详情界面显示();
-        刷新贸易UI界面显示();
         提示("商队现已出行！");
         return true;
     }
@@ -192,7 +187,6 @@ public sealed partial class MaoyiManager
         if (P.获取玩家铜钱() < 文书费用) { 提示("您的铜钱不足！"); return; }
         P.扣除玩家铜钱(文书费用);
         P.设置玩家贸易通行文书(金额.加一(P.获取玩家贸易通行文书()));
-        刷新贸易UI界面显示();
         提示("办理通行文书完成！");
     }
 
@@ -210,6 +204,5 @@ public sealed partial class MaoyiManager
         P.设置玩家贸易出行次数(金额.加(P.获取玩家贸易出行次数(), 10));
         提示("您成功获取出行次数*10！");
         P.设置玩家可否免费获取贸易次数状态(false);
-        刷新贸易UI界面显示();
     }
 }
