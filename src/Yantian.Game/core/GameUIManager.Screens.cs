@@ -49,7 +49,7 @@ public sealed partial class GameUIManager
         var 中栏 = 版面.AddRow("游戏界面_中栏", 440, 12, Justify.Start);
         中栏.Padding = new Insets(4, 0, 0, 0);
         建立日志区域(中栏);
-        游戏界面_功能栏 = 中栏.Put(new Grid("游戏界面_功能栏", new RectF(0, 0, 272, 440), Skin.WoodBar) { Columns = 2, CellHeight = 50, Spacing = 8, Padding = 12 });
+        游戏界面_功能栏 = 中栏.Put(new Grid("游戏界面_功能栏", new RectF(0, 0, 272, 440), Skin.WoodBar) { Columns = 2, CellHeight = 44, Spacing = 8, RowSpacing = 6, Padding = 12 });
 
         游戏界面_底栏 = 版面.AddRow("游戏界面_底栏", 84, 12, Justify.Start);
         游戏界面_底栏.Padding = new Insets(16, 0, 0, 0);
