@@ -111,10 +111,13 @@ public sealed partial class GameUIManager
     /// <summary>The main screen's tip line as it reads now.</summary>
     public string 提示内容 { get; private set; } = "";
 
+    // The tip line is drawn anew every day: its fifteen texts are composed once.
+    static readonly string[] 提示行 = [.. tips.Select(t => "游戏tips:<color=black>" + t + "</color>")];
+
     public void 刷新游戏主界面tips显示()
     {
         int k = RandomRange(PlayerManager.抽签码.每日提示, 1, 15);
-        提示内容 = "游戏tips:<color=black>" + tips[k - 1] + "</color>";
+        提示内容 = 提示行[k - 1];
     }
 
     /// <summary>

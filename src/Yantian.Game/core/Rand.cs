@@ -46,7 +46,15 @@ public sealed class SeededRandom(int seed) : IRandomSource
 /// <summary>Every draw of the game goes through here, named by its rule, with its bounds exactly as the rules write them.</summary>
 public static class Rand
 {
-    public static IRandomSource Source { get; set; } = new SeededRandom(Environment.TickCount);
+    public static IRandomSource Source
+    {
+        get => source;
+        set { source = value; seeded = value as SeededRandom; }
+    }
+    static IRandomSource source = new SeededRandom(Environment.TickCount);
+    // Play draws from a seeded generator several hundred times a day: called directly, it skips the
+    // interface's named-draw forward; scripted and counting sources go through the interface.
+    static SeededRandom? seeded = (SeededRandom)source;
 
     /// <summary>Steps of the floating-point draw between its two ends: as fine as a float's 24-bit significand.</summary>
     public const int 小数刻度 = 1 << 24;
@@ -60,7 +68,7 @@ public static class Rand
     }
 
     /// <summary>A uniform whole number with a ≤ x &lt; b; when b ≤ a the result is a (and nothing is drawn).</summary>
-    public static int RandomRange(抽签 签, int a, int b) => b <= a ? a : Source.Next(签, a, b);
+    public static int RandomRange(抽签 签, int a, int b) => b <= a ? a : seeded != null ? seeded.Next(a, b) : source.Next(签, a, b);
 
     /// <summary>A uniform number with a ≤ x ≤ b (<see cref="IRandomSource.NextFloat(float, float)"/>); when b ≤ a the result is a.</summary>
     public static float RandomRange(抽签 签, float a, float b) => !(b > a) ? a : Source.NextFloat(签, a, b);
