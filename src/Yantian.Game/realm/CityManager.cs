@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Yantian.Realm;
 
 /// <summary>The prefecture list and detail screens, relations with a prefecture, and the prefectures' daily and monthly changes.</summary>
@@ -59,10 +61,8 @@ public sealed partial class CityManager
     /// <summary>Every day, every prefecture: half the days a few dozen more people, the other half a few dozen fewer. No bound.</summary>
     public void 府县人口浮动逻辑()
     {
-        var list = D.府县列表;
-        for (int i = 0; i < list.Count; i++)
+        foreach (var c in CollectionsMarshal.AsSpan(D.府县列表))
         {
-            var c = list[i];
             if (RandomRange(抽签码.人口浮动方向, 1, 3) == 1) c.人口 += RandomRange(抽签码.人口增加, 34, 51);
             else c.人口 -= RandomRange(抽签码.人口减少, 10, 31);
         }

@@ -175,23 +175,26 @@ public sealed partial class GuojiaData
 
     // ---- figures of a state as a whole ----------------------------------------------------
 
-    public long 获取国家人口(int 序号)
+    public long 获取国家人口(int 序号) => 府县合计(序号).人口;
+
+    public long 获取国家地方兵力(int 序号) => 府县合计(序号).兵力;
+
+    /// <summary>The people and the garrisons of the state's prefectures, in one walk of the list.</summary>
+    public (long 人口, long 兵力) 府县合计(int 序号)
     {
-        long sum = 0;
-        foreach (var c in CityData.Instance.府县列表)
-            if (c.占领势力序号 == 序号) sum += c.人口;
-        return sum;
+        long 人口 = 0, 兵力 = 0;
+        var list = CityData.Instance.府县列表;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c.占领势力序号 != 序号) continue;
+            人口 += c.人口;
+            兵力 += c.兵力;
+        }
+        return (人口, 兵力);
     }
 
-    public long 获取国家地方兵力(int 序号)
-    {
-        long sum = 0;
-        foreach (var c in CityData.Instance.府县列表)
-            if (c.占领势力序号 == 序号) sum += c.兵力;
-        return sum;
-    }
-
-    public long 获取国家总兵力(int 序号) => 获取国家可调动兵力(序号) + 获取国家地方兵力(序号);
+    public long 获取国家总兵力(int 序号) => 金额.加(获取国家可调动兵力(序号), 获取国家地方兵力(序号));
 
     public long 获取国家军事实力(int 序号) => 获取国家地方兵力(序号) / 2 + 获取国家可调动兵力(序号) / 2;
 

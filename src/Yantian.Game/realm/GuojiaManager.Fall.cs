@@ -58,8 +58,8 @@ public sealed partial class GuojiaManager
     /// <summary>Whether the state has run out of morale, troops, support, stability, grain, people or money.</summary>
     static bool 已崩溃(国家属性 s)
     {
-        var d = GuojiaData.Instance;
-        return s.军心 < 1 || d.获取国家总兵力(s.序号) < 1 || s.民心 < 1 || s.稳定 < 1 || s.粮食 < 1
-            || d.获取国家人口(s.序号) < 1 || 钱财崩溃(s);
+        if (s.军心 < 1 || s.民心 < 1 || s.稳定 < 1 || s.粮食 < 1 || 钱财崩溃(s)) return true;
+        var (人口, 地方兵力) = GuojiaData.Instance.府县合计(s.序号);
+        return 金额.加(s.可调动兵力, 地方兵力) < 1 || 人口 < 1;
     }
 }

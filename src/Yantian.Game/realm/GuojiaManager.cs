@@ -27,22 +27,35 @@ public sealed partial class GuojiaManager
     {
         foreach (var s in GuojiaData.Instance.国家列表)
         {
-            s.铜钱 = Math.Min(s.铜钱, 国库上限);
-            s.白银 = Math.Min(s.白银, 国库上限);
-            s.粮食 = Math.Min(s.粮食, 国库上限);
-            s.军心 = 限定(s.军心);
-            s.民心 = 限定(s.民心);
-            s.稳定 = 限定(s.稳定);
+            if (s.铜钱 > 国库上限) s.铜钱 = 国库上限;
+            if (s.白银 > 国库上限) s.白银 = 国库上限;
+            if (s.粮食 > 国库上限) s.粮食 = 国库上限;
+            限定(ref s.军心);
+            限定(ref s.民心);
+            限定(ref s.稳定);
         }
-        foreach (var c in CityData.Instance.府县列表)
+        // Every day, 140 prefectures, nearly always within bounds: one test of all five values
+        // each, and the writes only for the rare one beyond a bound.
+        var 府县 = CityData.Instance.府县列表;
+        for (int i = 0; i < 府县.Count; i++)
         {
-            c.商业发展 = Math.Min(c.商业发展, 发展上限);
-            c.农业发展 = Math.Min(c.农业发展, 发展上限);
-            c.军心值 = 限定(c.军心值);
-            c.民心值 = 限定(c.民心值);
-            c.治安值 = 限定(c.治安值);
+            var c = 府县[i];
+            if (c.商业发展 > 发展上限 | c.农业发展 > 发展上限 | (uint)c.军心值 > 数值上限 | (uint)c.民心值 > 数值上限 | (uint)c.治安值 > 数值上限)
+                限定(c);
         }
     }
 
-    static int 限定(int v) => Math.Max(Math.Min(v, 数值上限), 0);
+    static void 限定(府县属性 c)
+    {
+        if (c.商业发展 > 发展上限) c.商业发展 = 发展上限;
+        if (c.农业发展 > 发展上限) c.农业发展 = 发展上限;
+        限定(ref c.军心值);
+        限定(ref c.民心值);
+        限定(ref c.治安值);
+    }
+
+    static void 限定(ref int v)
+    {
+        if ((uint)v > 数值上限) v = v < 0 ? 0 : 数值上限;
+    }
 }
