@@ -19,12 +19,42 @@ static class CenturyFigures
         public int Next(int min, int max) { Draws++; return inner.Next(min, max); }
     }
 
+    const int 回合数 = 3650;   // ten days a turn: a century
+
     public static void Run()
+    {
+        // The first century of the process is timed as a player meets it, the day's rules still
+        // being compiled; then the draws are counted in a run of their own, so that the timed runs
+        // draw from the seeded source the game plays with, not through a counting wrapper the floor
+        // does not pay for; then the best of two more, with the rules compiled.
+        double cold = Century(new SeededRandom(1), out string end);
+        var counter = new CountingRandom(new SeededRandom(1));
+        Century(counter, out _);
+        long draws = counter.Draws;
+        double ms = double.MaxValue;
+        for (int run = 0; run < 2; run++) ms = Math.Min(ms, Century(new SeededRandom(1), out end));
+
+        double floor = double.MaxValue;
+        for (int run = 0; run < 3; run++)
+        {
+            var floorSource = new SeededRandom(1);
+            long sink = 0;
+            var fw = Stopwatch.StartNew();
+            for (long i = 0; i < draws; i++) sink += floorSource.Next(0, 100);
+            fw.Stop();
+            GC.KeepAlive(sink);
+            floor = Math.Min(floor, Math.Max(fw.Elapsed.TotalMilliseconds, 1e-6));
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"century: {回合数} ten-day turns as emperor: first of the process {cold:0} ms ({cold * 1000 / 回合数:0.0} µs a turn, {cold / floor:0.0}× the floor), compiled {ms:0} ms ({ms * 1000 / 回合数:0.0} µs a turn, {ms / floor:0.0}×); {draws} draws, draws-only floor {floor:0.0} ms (goal: under 500 ms, ≤ 3× the floor, under 200 µs a turn); {end}"));
+    }
+
+    /// <summary>A year's warm-up, then the century timed; the milliseconds, and how the state ended.</summary>
+    static double Century(IRandomSource random, out string end)
     {
         var folder = Directory.CreateTempSubdirectory("yantian-century").FullName;
         try
         {
-            var random = new CountingRandom(new SeededRandom(1));
             GameHost.Start(new GameOptions { Platform = new HeadlessPlatform(folder), Random = random, Ads = _ => new InstantAdService() })
                 .NewGame("李", "守拙", 1);
             GuojiaManager.Instance.自立宣告逻辑();
@@ -45,23 +75,12 @@ static class CenturyFigures
                 PlayerManager.Instance.完成回合();
             }
             for (int i = 0; i < 36; i++) Turn();   // a year to warm up
-            long drawsBefore = random.Draws;
-            const int turns = 3650;                 // ten days a turn: a century
+            if (random is CountingRandom c) c.Draws = 0;
             var sw = Stopwatch.StartNew();
-            for (int i = 0; i < turns; i++) Turn();
+            for (int i = 0; i < 回合数; i++) Turn();
             sw.Stop();
-            long draws = random.Draws - drawsBefore;
-
-            var floorSource = new SeededRandom(1);
-            long sink = 0;
-            var fw = Stopwatch.StartNew();
-            for (long i = 0; i < draws; i++) sink += floorSource.Next(0, 100);
-            fw.Stop();
-            GC.KeepAlive(sink);
-
-            double ms = sw.Elapsed.TotalMilliseconds, floor = Math.Max(fw.Elapsed.TotalMilliseconds, 1e-6);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"century: {turns} ten-day turns as emperor in {ms:0} ms ({ms * 1000 / turns:0.0} µs a turn), {draws} draws; draws-only floor {floor:0.0} ms; ratio {ms / floor:0.0}×; {(p.获取玩家存活状态() && realm.获取国家国家状态(国) ? "the state stands" : "the state fell")} in {TimeData.Instance.日期年}"));
+            end = (p.获取玩家存活状态() && realm.获取国家国家状态(国) ? "the state stands" : "the state fell") + " in " + TimeData.Instance.日期年;
+            return sw.Elapsed.TotalMilliseconds;
         }
         finally
         {
