@@ -25,6 +25,7 @@ public sealed partial class GuojiaManager
         建立国家界面(gui);
         建立捐献界面(gui);
         建立内政界面(gui);
+        建立赋税界面(gui);
     }
 
     void 建立国家界面(GameUIManager gui)
