@@ -63,7 +63,7 @@ public sealed partial class GuojiaManager
         国家经济调整界面 = gui.新建窗口("国家经济调整界面", "经济调整", 660, 0, 控制国家经济调整界面显示);
         box = 国家经济调整界面.Content;
         box.Spacing = 18;
-        国家经济调整_国库显示 = box.AddText("国家经济调整_国库显示", "", TextStyle.Label.Sized(22) with { Align = HAlign.Center }, 0, 34)
+        国家经济调整_国库显示 = box.AddParagraph("国家经济调整_国库显示", "", TextStyle.Label.Sized(22) with { Align = HAlign.Center, LineSpacing = 1.2f })
             .Bind(() => "国库储钱<color=black>" + G.获取国家铜钱(玩家国家) + "</color>文，储银<color=black>" + G.获取国家白银(玩家国家) + "</color>两，储粮<color=black>" + G.获取国家粮食(玩家国家) + "</color>斤")
             .WithTooltip(() => 说.国库(G.获取国家铜钱(玩家国家), G.获取国家白银(玩家国家), G.获取国家粮食(玩家国家)));
         国家经济调整输入框 = 数额行(box, "国家经济调整", "数额", "白银（两）或粮食（斤）的数目");
