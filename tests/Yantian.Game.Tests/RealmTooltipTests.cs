@@ -83,4 +83,25 @@ public class RealmTooltipTests
         string tip = RichText.Plain(Target(g, target).Tooltip?.Invoke() ?? "");
         foreach (var part in parts) Assert.Contains(part, tip);
     }
+
+    [Fact]
+    public void The_state_s_morale_and_support_open_as_terms_that_speak_of_the_state()
+    {
+        using var g = new TestGame();
+        Prepare(g);
+        Open(g, "国家");
+        g.Ui.Layout();
+        Assert.True(g.Ui.Uncovered(g.Host.Get<Widget>("国家界面_国家信息显示_稳定行"), out var p));
+        g.Ui.PointerMove(p.X, p.Y);
+        g.Ui.Clock.Advance(0.5);
+        var slip = g.Ui.TooltipPanel;
+        Assert.Contains("民心", slip.Text.Spans.Where(s => s.Color == UiRoot.TermColor).Select(s => s.Text));
+
+        var text = slip.Text.WorldRect;
+        var line = slip.Text.GetLayout(g.Ui.Measurer).Lines.First(l => l.Runs.Any(r => r.Text == "民心"));
+        var run = line.Runs.First(r => r.Text == "民心");
+        g.Ui.PointerMove(text.X + run.X + 5, text.Y + line.Y + line.Height / 2);
+        g.Ui.Clock.Advance(0.5);
+        Assert.Contains("国家的民心低于60使稳定下降", g.Host.Driver.TooltipText(2));
+    }
 }
