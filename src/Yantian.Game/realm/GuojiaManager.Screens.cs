@@ -35,7 +35,7 @@ public sealed partial class GuojiaManager
         box.Spacing = 16;
         var 纸 = box.AddSheet("国家界面_信息纸", 520, 0, new Insets(20, 12, 20, 12));
         纸.Fit = true;
-        国家界面_国家信息显示 = 纸.Put(new FieldList("国家界面_国家信息显示", 480, 190, 40, 24, 24)).Bind(() => 国家信息(玩家国家));
+        国家界面_国家信息显示 = 纸.Put(new FieldList("国家界面_国家信息显示", 480, 190, 34, 24, 24)).Bind(() => 国家信息(玩家国家));
         国家界面_国家信息显示.RowTooltip = 国家信息说明;
         box.AddGap(4);
         国家界面_按钮栏 = 建立国家界面按钮栏(box);
