@@ -193,6 +193,10 @@ public class RealmScreenTests
         g.Host.Press("国家国号拟定_年号按钮");
         Assert.Empty(g.Dialogs);
         Assert.Equal("请输入年号！", g.Toasts.Last());
+        填写(g, M.国家国号拟定_年号输入框, "  ");   // blanks name nothing either
+        g.Host.Press("国家国号拟定_年号按钮");
+        Assert.Empty(g.Dialogs);
+        Assert.Equal(("请输入年号！", 30_000L), (g.Toasts.Last(), s.白银));
 
         g.Time.设置纪年年份(7);
         填写(g, M.国家国号拟定_年号输入框, "永昌");

@@ -86,7 +86,7 @@ public sealed partial class GuojiaManager
     bool 拟定(string 名称, string 空提示, Action 定名)
     {
         if (!皇帝在位()) return false;
-        if (string.IsNullOrEmpty(名称)) { 提示(空提示); return false; }
+        if (string.IsNullOrWhiteSpace(名称)) { 提示(空提示); return false; }   // a name of blanks names nothing
         int 国 = 玩家国家;
         if (G.获取国家白银(国) <= 拟定白银) { 提示("国库白银不足！"); return false; }
         G.扣除国家白银(国, 拟定白银);

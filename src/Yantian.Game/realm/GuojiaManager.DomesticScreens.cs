@@ -185,10 +185,10 @@ public sealed partial class GuojiaManager
     void 问拟定(InputField 框, string 空提示, string 称, Func<string, bool> 逻辑)
     {
         string 名 = 框.Text;
-        if (名.Length == 0) { 提示(空提示); return; }
+        if (string.IsNullOrWhiteSpace(名)) { 提示(空提示); return; }
         TiShiManager.Instance.打开提示("您确定要拟定" + 称 + "为<color=black>" + RichText.Escape(名) + "</color>吗？这将花费国库白银<color=black>10000</color>两！", () =>
         {
-            if (框.Text.Length == 0) { 提示(空提示); return; }
+            if (string.IsNullOrWhiteSpace(框.Text)) { 提示(空提示); return; }
             if (框.Text != 名) { 提示(已变提示); return; }
             if (!逻辑(名)) return;
             国家国号拟定界面.Hide();
