@@ -78,6 +78,7 @@ public sealed partial class GameHost : IDisposable
         new XingdongManager(gui);
         new CityManager(gui);
         new GuojiaManager();
+        GuojiaManager.Instance.建立军事外交界面(gui);
         new GuanjueManager(gui);
         new JieshiManager(gui);
         new ChengjiuManager(gui);
