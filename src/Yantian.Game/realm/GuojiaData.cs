@@ -191,7 +191,7 @@ public sealed partial class GuojiaData
         return sum;
     }
 
-    public long 获取国家总兵力(int 序号) => 获取国家可调动兵力(序号) + 获取国家地方兵力(序号);
+    public long 获取国家总兵力(int 序号) => 金额.加(获取国家可调动兵力(序号), 获取国家地方兵力(序号));
 
     public long 获取国家军事实力(int 序号) => 获取国家地方兵力(序号) / 2 + 获取国家可调动兵力(序号) / 2;
 
