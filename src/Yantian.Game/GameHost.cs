@@ -77,8 +77,7 @@ public sealed partial class GameHost : IDisposable
         new XueyeManager(gui);
         new XingdongManager(gui);
         new CityManager(gui);
-        new GuojiaManager();
-        GuojiaManager.Instance.建立军事外交界面(gui);
+        new GuojiaManager(gui);
         new GuanjueManager(gui);
         new JieshiManager(gui);
         new ChengjiuManager(gui);
@@ -103,6 +102,7 @@ public sealed partial class GameHost : IDisposable
         gui.添加功能按钮("游戏界面_学业按钮", "学业", XueyeManager.Instance.控制学业界面显示);
         gui.添加功能按钮("游戏界面_行动按钮", "行动", XingdongManager.Instance.控制行动界面显示);
         gui.添加功能按钮("游戏界面_府县按钮", "府县", CityManager.Instance.控制府县界面显示);
+        gui.添加功能按钮("游戏界面_国家按钮", "国家", GuojiaManager.Instance.控制国家界面显示);
         gui.添加功能按钮("游戏界面_官爵按钮", "官爵", GuanjueManager.Instance.控制官爵界面显示);
         gui.添加功能按钮("游戏界面_产业按钮", "产业", ChanyeManager.Instance.控制产业界面显示);
         gui.添加功能按钮("游戏界面_街市按钮", "街市", JieshiManager.Instance.控制街市界面显示);

@@ -147,25 +147,21 @@ public class RealmWarTests
     }
 
     [Theory]
-    [InlineData("国家军事界面")]
-    [InlineData("国家外交界面")]
-    [InlineData("发起战争界面")]
-    public void Only_an_emperor_opens_the_realms_army_and_war_panels(string panel)
+    [InlineData("国家界面_军事按钮", "国家军事界面")]
+    [InlineData("国家界面_外交按钮", "国家外交界面")]
+    [InlineData("国家界面_战争按钮", "发起战争界面")]
+    public void Only_an_emperor_opens_the_realms_army_and_war_panels_from_the_overview(string button, string panel)
     {
         using var g = new TestGame();
-        Action toggle = panel switch
-        {
-            "国家军事界面" => Rules.控制国家军事界面显示,
-            "国家外交界面" => Rules.控制国家外交界面显示,
-            _ => Rules.控制发起战争界面显示,
-        };
-        toggle();
+        g.Host.Press("游戏界面_国家按钮");
+        g.Host.Press(button);
         Assert.False(g.Host.Get<Window>(panel).Active);
         Assert.Equal("您不是皇帝身份！", g.Toasts.Last());
         g.Emperor();
-        toggle();
+        g.Host.Press(button);
         Assert.True(g.Host.Get<Window>(panel).Active);
-        toggle();
+        g.Ui.KeyDown(Key.Escape);
         Assert.False(g.Host.Get<Window>(panel).Active);
+        Assert.True(g.Host.Get<Window>("国家界面").Active);
     }
 }

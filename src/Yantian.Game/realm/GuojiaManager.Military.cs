@@ -8,7 +8,7 @@ namespace Yantian.Realm;
 /// </summary>
 public sealed partial class GuojiaManager
 {
-    public const string 兵力提示 = "请输入兵力！", 非皇帝提示 = "您不是皇帝身份！", 储银不足提示 = "国库储银不足！";
+    public const string 兵力提示 = "请输入兵力！", 储银不足提示 = "国库储银不足！";
     /// <summary>Disbanding pays each soldier this much silver.</summary>
     public const long 解散每人白银 = 5;
 

@@ -9,7 +9,12 @@ public sealed partial class GuojiaManager
 {
     public static GuojiaManager Instance { get; private set; } = null!;
 
-    public GuojiaManager() => Instance = this;
+    public GuojiaManager(GameUIManager gui)
+    {
+        Instance = this;
+        建立界面(gui);
+        建立军事外交界面(gui);
+    }
 
     /// <summary>The most a state's copper, silver or grain store can hold.</summary>
     public const long 国库上限 = 9_999_999_999_999;
