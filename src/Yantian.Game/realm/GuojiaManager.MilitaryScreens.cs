@@ -68,7 +68,7 @@ public sealed partial class GuojiaManager
         });
         兵力调动界面.Content.AddText("兵力调动界面_说明", "点击府县，将其驻军与可调动兵力互转。", TextStyle.Note, 0, 40);
 
-        兵力调动详情界面 = gui.新建窗口("兵力调动详情界面", "兵力调动", 600, 0, 控制兵力调动详情界面显示);
+        兵力调动详情界面 = gui.新建窗口("兵力调动详情界面", "驻军调动", 600, 0, 控制兵力调动详情界面显示);
         var 详情 = 兵力调动详情界面.Content;
         详情.Spacing = 10;
         兵力调动详情_地方显示 = 详情.AddText("兵力调动详情_地方显示", "", TextStyle.Heading.Sized(30), 0, 44)
