@@ -34,6 +34,27 @@ public class RealmWarTests
         Assert.Equal((toast, relationAfter, silverAfter), (g.Toasts.Last(), Power(6).关系序号, s.白银));
     }
 
+    [Fact]
+    public void A_question_answered_after_its_power_fell_or_the_war_ended_changes_nothing()
+    {
+        using var g = new TestGame();
+        var s = g.Emperor(9_000_000, 50_000);
+        OpenDetail(g, 4);
+        g.Host.Press("外交详情_宣战按钮");
+        Power(4).存在状态 = false;   // conquered while the question was open
+        g.Confirm();
+        Assert.Equal(("此势力已不复存在！", 1, 9_000_000L), (g.Toasts.Last(), Power(4).关系序号, s.白银));
+
+        Power(5).关系序号 = 外交关系码.交战;
+        g.Ui.KeyDown(Key.Escape);
+        Rules.控制发起战争界面显示();
+        g.ClickRow(Rules.发起战争界面_列表, 5);
+        Power(5).关系序号 = 外交关系码.和平;   // peace made before OK
+        g.Confirm();
+        Assert.Equal("您需通过外交向其宣战！", g.Toasts.Last());
+        Assert.False(Rules.发起战争详情界面.Active);
+    }
+
     [Theory]
     // relation, mobile troops | toast (null: the campaign opens)
     [InlineData(2, 20_000L, null)]
