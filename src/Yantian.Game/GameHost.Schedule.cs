@@ -46,6 +46,7 @@ public sealed partial class GameHost
             new(nameof(GuojiaManager), "皇帝供给", 月初, () => GuojiaManager.Instance.皇帝供给逻辑()),
             new(nameof(CityManager), "地方数值增长", 月初, () => CityManager.Instance.地方数值增长逻辑()),
             new(nameof(GuanjueManager), "官职界面相关", 月初, () => GuanjueManager.Instance.官职界面相关逻辑()),
+            new(nameof(GuojiaManager), "外交纳贡", 月初, () => GuojiaManager.Instance.外交纳贡逻辑()),
             new(nameof(GuanjueManager), "朝廷派系影响力增长", 月初, () => GuanjueManager.Instance.朝廷派系影响力增长逻辑()),
             new(nameof(GuanjueManager), "每年朝廷派系", 月初, () => GuanjueManager.Instance.每年朝廷派系逻辑()),
             new(nameof(PlayerManager), "玩家心情降低", 月初, () => PlayerManager.Instance.玩家心情降低逻辑()),

@@ -40,7 +40,7 @@ public class OfficeMarketTooltipTests
         // the post
         { "grade: points to the next grade and the salary", g => { g.Player.设置玩家政绩值(900); CivilPanel(g, 5); },
             文官 + "官职品级", ["满1160点可晋升正七品", "现有900点", "尚差260点", "官职俸禄铜钱400文"] },
-        { "territory", g => CivilPanel(g, 5), 文官 + "官职属地", [CityData.Instance.获取府县名称(37)] },
+        { "territory", g => CivilPanel(g, 5), 文官 + "官职属地", ["南阳府"] },
         { "population", g => CivilPanel(g, 5), 文官 + "管辖人口", ["5至8人"] },
         { "troops: grade × 600", g => { g.Post(2, 5, 37, 30, 40); OpenPost(g); },
             "官职界面_武官信息显示_管辖兵力", ["品级5 × 600 = 3000人", "现有200人"] },

@@ -41,6 +41,7 @@ public class TurnTests
         ("皇帝供给", "GuojiaManager", "day 1"),
         ("地方数值增长", "CityManager", "day 1"),
         ("官职界面相关", "GuanjueManager", "day 1"),
+        ("外交纳贡", "GuojiaManager", "day 1"),
         ("朝廷派系影响力增长", "GuanjueManager", "day 1"),
         ("每年朝廷派系", "GuanjueManager", "day 1"),
         ("玩家心情降低", "PlayerManager", "day 1"),

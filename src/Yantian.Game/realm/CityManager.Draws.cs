@@ -35,5 +35,7 @@ public sealed partial class CityManager
         public static readonly 抽签 军心增长 = new("军心增长");
         /// <summary>The first of a month: whether order grows a point (0 or 1).</summary>
         public static readonly 抽签 治安增长 = new("治安增长");
+        /// <summary>A siege lifted or lost: the prefecture's garrison recovers (30000–35999).</summary>
+        public static readonly 抽签 守军恢复 = new("守军恢复");
     }
 }

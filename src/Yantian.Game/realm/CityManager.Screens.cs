@@ -53,7 +53,10 @@ public sealed partial class CityManager
         纸.Fit = true;
         府县详情_内容显示 = 纸.Put(new FieldList("府县详情_内容显示", 400, 186, 36, 28)).Bind(() => 府县详情(预操作府县号)).WithLineTooltips(府县详情说明);
         详情.AddGap(6);
-        详情.AddButton("府县详情_提升关系按钮", "提升关系", 府县详情_提升关系, ControlSize.Action, Skin.SealButton);
+        var 按钮行 = 详情.AddRow("府县详情_按钮行", ControlSize.Action.H, 24);
+        按钮行.AddButton("府县详情_提升关系按钮", "提升关系", 府县详情_提升关系, ControlSize.Action, Skin.SealButton);
+        按钮行.AddButton("府县详情_攻打按钮", "攻打", 府县详情_攻打, ControlSize.Action).WithTooltip(悬浮说明.攻打府县);
+        建立城池战争界面(gui);
     }
 
     /// <summary>What a line of the details says when hovered, by its label, for the prefecture the details show.</summary>

@@ -47,5 +47,9 @@ public sealed partial class GuojiaManager
         public static readonly 抽签 军心高稳定上升 = new("军心高稳定上升");
         /// <summary>The monthly drift: stability gained from support above 80 (1–2).</summary>
         public static readonly 抽签 民心高稳定上升 = new("民心高稳定上升");
+        /// <summary>A battle: the attacker's loss, from half to 1.2 times the defender's troops.</summary>
+        public static readonly 抽签 攻方伤亡 = new("攻方伤亡");
+        /// <summary>A battle: the defender's loss, from 0.7 to 1.1 times the attacker's.</summary>
+        public static readonly 抽签 守方伤亡 = new("守方伤亡");
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class GuojiaManager
 
     void 建立国家界面(GameUIManager gui)
     {
-        国家界面 = gui.新建窗口("国家界面", "国 家", 660, 0, 控制国家界面显示);
+        国家界面 = gui.新建窗口("国家界面", "国 家", 860, 0, 控制国家界面显示);
         var box = 国家界面.Content;
         box.Spacing = 16;
         var 纸 = box.AddSheet("国家界面_信息纸", 520, 0, new Insets(20, 12, 20, 12));
@@ -55,12 +55,15 @@ public sealed partial class GuojiaManager
         ("国家界面_帮助按钮", "帮 助", 控制国家帮助界面显示),
         ("国家界面_捐献按钮", "捐 献", 控制国家捐献界面显示),
         ("国家界面_内政按钮", "内 政", 控制国家内政界面显示),
+        ("国家界面_军事按钮", "军 事", 控制国家军事界面显示),
+        ("国家界面_外交按钮", "外 交", 控制国家外交界面显示),
+        ("国家界面_战争按钮", "战 争", 控制发起战争界面显示),
     ];
 
-    /// <summary>The buttons of <see cref="国家界面按钮"/>, three to a line.</summary>
+    /// <summary>The buttons of <see cref="国家界面按钮"/>, all on one line, so the window stays clear of the banner strip.</summary>
     Grid 建立国家界面按钮栏(Column box)
     {
-        var 栏 = box.AddGrid("国家界面_按钮栏", 3, ControlSize.Small.W, ControlSize.Small.H, 20, 16);
+        var 栏 = box.AddGrid("国家界面_按钮栏", 6, 120, ControlSize.Small.H, 16, 16);
         foreach (var (名称, 文字, 打开) in 国家界面按钮())
             栏.AddButton(名称, 文字, 打开, 0, 0, 名称 == "国家界面_内政按钮" ? Skin.SealButton : Skin.Button);
         return 栏;

@@ -13,6 +13,7 @@ public sealed partial class GuojiaManager
     {
         Instance = this;
         建立界面(gui);
+        建立军事外交界面(gui);
     }
 
     /// <summary>The most a state's copper, silver or grain store can hold.</summary>
