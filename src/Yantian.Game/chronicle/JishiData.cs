@@ -17,6 +17,8 @@ public sealed class 纪事年录属性
     [Key(5)] public List<long> 数值 = new();
     /// <summary>Taken on the day the head died rather than on 1 January.</summary>
     [Key(6)] public bool 卒年;
+    /// <summary>The day of the year it was taken on, 0 for 1 January (a year is twelve months of thirty days here).</summary>
+    [Key(7)] public int 年内日;
 }
 
 /// <summary>A moment that marks a life: its date, its kind and the log's own line.</summary>

@@ -15,25 +15,22 @@ public sealed partial class JishiManager
         foreach (var r in D.年录列表)
         {
             if (指标 >= r.数值.Count) continue;
-            double 时 = r.年 + (r.卒年 ? 年中(r.年) : 0);
+            double 时 = r.年 + r.年内日 / 360.0;
             点.Add(new(时, r.年, 纪年(r.纪年年号, r.纪年年份), r.代, r.数值[指标], r.卒年 ? "卒年" : "元旦"));
         }
         if (P.获取玩家存活状态() && 当前数值() is var 今 && 指标 < 今.Count)
         {
-            double 时 = T.日期年 + 年中(T.日期年);
+            double 时 = T.日期年 + 年内日(T.日期月, T.日期日) / 360.0;
             if (点.Count == 0 || 时 > 点[^1].时) 点.Add(new(时, T.日期年, 纪年(T.纪年年号, T.纪年年份), D.代数, 今[指标], "当下"));
         }
         return 点;
     }
 
-    /// <summary>How far into its year today lies (0 on 1 January).</summary>
-    static double 年中(int 年) => 年 == T.日期年 ? ((T.日期月 - 1) * 30 + T.日期日 - 1) / 360.0 : 0.5;
-
     static string 纪年(string 年号, int 年份) => 年号 + (年份 == 1 ? "元" : 年份.ToString()) + "年";
 
     /// <summary>The moments that lie within the chart's time, with where they lie.</summary>
     public static IEnumerable<(double 时, 纪事要事属性 要事)> 要事点() =>
-        D.要事列表.Select(m => (m.年 + ((m.月 - 1) * 30 + m.日 - 1) / 360.0, m));
+        D.要事列表.Select(m => (m.年 + 年内日(m.月, m.日) / 360.0, m));
 
     /// <summary>A moment as the chronicle writes it: its date, kind and the log's line.</summary>
     public static string 要事写法(纪事要事属性 m) =>

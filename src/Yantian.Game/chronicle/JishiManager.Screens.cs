@@ -17,6 +17,8 @@ public sealed partial class JishiManager
     /// <summary>The figure the chart draws (a <see cref="纪事指标码"/>).</summary>
     public int 当前指标 { get; private set; } = 纪事指标码.铜钱;
 
+    /// <summary>Every page is as high, so the window keeps its place as the pages change.</summary>
+    const float 页高 = 478;
     const float 版宽 = 1120, 轴宽 = 92, 图宽 = 版宽 - 轴宽, 图高 = 240, 图边 = 12, 要事轴高 = 24, 年标数 = 6;
 
     static readonly Color32 纸 = Palette.PaperLight, 墨 = Palette.Ink, 朱 = Palette.Vermilion;
@@ -55,8 +57,7 @@ public sealed partial class JishiManager
 
     void 建立走势页(Column box)
     {
-        纪事界面_走势页 = box.AddColumn("纪事界面_走势页", 版宽, 0, 6);
-        纪事界面_走势页.Fit = true;
+        纪事界面_走势页 = box.AddColumn("纪事界面_走势页", 版宽, 页高, 6);
         纪事界面_走势页.BindShown(() => 当前页 == 纪事页.走势);
         var 格 = 纪事界面_走势页.AddGrid("纪事界面_指标格", 9, 116, 34, 7, 6);
         foreach (var 项 in 指标表)
@@ -83,8 +84,7 @@ public sealed partial class JishiManager
 
         var 要事行 = 纪事界面_走势页.AddRow("纪事界面_要事行", 要事轴高, 0, Justify.Start);
         要事行.AddText("纪事界面_要事标", "要事", TextStyle.Note with { Align = HAlign.Right, Size = 17 }, 轴宽 - 8, 要事轴高).WithTooltip(说.要事轴);
-        要事行.AddGap(0);
-        要事行.Spacing = 8;
+        要事行.AddGap(8);
         纪事界面_要事轴 = 要事行.AddShape("纪事界面_要事轴", 图宽, 要事轴高, Skin.PaperInset);
         纪事界面_要事轴.HitSlop = 4;
         纪事界面_要事轴.OnHover.AddListener(_ => 纪事界面_读数.Text = 读数());
@@ -126,7 +126,7 @@ public sealed partial class JishiManager
         for (int i = 0; i < 点.Count; i++)
         {
             float a = i == 0 ? 0 : (X(点[i - 1].时) + X(点[i].时)) / 2, b = i == 点.Count - 1 ? 图宽 : (X(点[i].时) + X(点[i + 1].时)) / 2;
-            parts.Add(new ShapePolygon([new(a, 0), new(b, 0), new(b, 图高), new(a, 图高)], 透明, i));
+            if (b - a >= 0.5f) parts.Add(new ShapePolygon([new(a, 0), new(b, 0), new(b, 图高), new(a, 图高)], 透明, i));
         }
         foreach (var v in 刻度.刻线())
         {
@@ -159,11 +159,14 @@ public sealed partial class JishiManager
         纪事界面_要事轴.SetParts(标);
 
         // The era names along the axis, each under the middle of its column.
+        string 上标 = "";
         for (int i = 0; i < 年标数; i++)
         {
             double 时 = 首 + ((i + 0.5) / 年标数 * 图宽 - 左) / (右 - 左) * (末 - 首);
             var 近 = 点.LastOrDefault(p => p.时 <= 时 + 1e-9);
-            年标[i].Text = 点.Count == 0 ? "" : 近.纪年 == null ? "" : 近.纪年 + "\r\n<color=black>" + (int)Math.Floor(时) + "</color>";
+            string 年字 = 点.Count == 0 || 近.纪年 == null ? "" : 近.纪年 + "\r\n<color=black>" + (int)Math.Floor(时) + "</color>";
+            年标[i].Text = i > 0 && 年字 == 上标 ? "" : 年字;   // a short life names its year once
+            上标 = 年字;
         }
         纪事界面_读数.Text = 读数();
     }

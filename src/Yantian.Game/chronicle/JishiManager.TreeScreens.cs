@@ -10,7 +10,7 @@ public sealed partial class JishiManager
     public TextView 纪事界面_成员详情 = null!;
     public TextView 纪事界面_往月标题 = null!;
 
-    const float 卡宽 = 176, 卡高 = 62, 家谱高 = 420;
+    const float 卡宽 = 176, 卡高 = 62, 家谱高 = 页高 - 48;
 
     /// <summary>The person whose details show under the tree (0 the player), or null.</summary>
     int? 所选成员;
@@ -20,8 +20,7 @@ public sealed partial class JishiManager
 
     void 建立家谱页(Column box)
     {
-        纪事界面_家谱页 = box.AddColumn("纪事界面_家谱页", 版宽, 0, 8);
-        纪事界面_家谱页.Fit = true;
+        纪事界面_家谱页 = box.AddColumn("纪事界面_家谱页", 版宽, 页高, 8);
         纪事界面_家谱页.BindShown(() => 当前页 == 纪事页.家谱);
         纪事界面_家谱树 = new Column("纪事界面_家谱树", new RectF(0, 0, 版宽 - ScrollArea.BarWidth - 4, 0))
         { Padding = new Insets(12, 12, 12, 12), Spacing = 4, Fit = true, Cross = CrossAlign.Center };
@@ -75,8 +74,7 @@ public sealed partial class JishiManager
 
     void 建立往事页(Column box)
     {
-        纪事界面_往事页 = box.AddColumn("纪事界面_往事页", 版宽, 0, 8);
-        纪事界面_往事页.Fit = true;
+        纪事界面_往事页 = box.AddColumn("纪事界面_往事页", 版宽, 页高, 8);
         纪事界面_往事页.BindShown(() => 当前页 == 纪事页.往事);
         var 行 = 纪事界面_往事页.AddRow("纪事界面_往事行", 470, 20, Justify.Start);
         var 左栏 = 行.AddColumn("纪事界面_生平栏", 550, 470, 6);

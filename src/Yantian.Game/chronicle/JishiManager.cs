@@ -63,7 +63,11 @@ public sealed partial class JishiManager
     static 纪事年录属性 今日年录(bool 卒年) => new()
     {
         年 = T.日期年, 纪年年号 = T.纪年年号, 纪年年份 = T.纪年年份, 代 = D.代数, 数值 = 当前数值(), 卒年 = 卒年,
+        年内日 = 年内日(T.日期月, T.日期日),
     };
+
+    /// <summary>How many days into its year a date lies, by months of thirty days: enough to place it on a chart.</summary>
+    public static int 年内日(int 月, int 日) => (月 - 1) * 30 + 日 - 1;
 
     /// <summary>1 January, after the New Year's rules: the year's figures as the old year left them.</summary>
     public void 年终纪事逻辑() => D.记录年录(今日年录(false));

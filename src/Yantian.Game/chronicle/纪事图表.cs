@@ -22,8 +22,13 @@ public readonly record struct 纪事刻度(double 下, double 上, double 步)
         }
         if (!有) return new(0, 格数, 1);
         if (lo > 0 && lo <= hi / 2) lo = 0;   // a figure far from zero shows from zero, one near it its own band
-        if (hi == lo) { hi = lo + 1; if (lo > 0) lo = Math.Max(0, lo - 1); }
-        double 步 = 圆步((hi - lo) / 格数);
+        if (hi == lo)   // one value: from zero to it (or from it up to zero)
+        {
+            if (lo > 0) lo = 0;
+            else if (hi < 0) hi = 0;
+            else hi = 格数;
+        }
+        double 步 = Math.Max(1, 圆步((hi - lo) / 格数));   // the figures are whole numbers
         double 下 = Math.Floor(lo / 步) * 步, 上 = Math.Ceiling(hi / 步) * 步;
         while ((上 - 下) / 步 > 格数 + 0.5) { 步 = 圆步(步 * 1.01); 下 = Math.Floor(lo / 步) * 步; 上 = Math.Ceiling(hi / 步) * 步; }
         return new(下, 上, 步);
@@ -47,13 +52,14 @@ public readonly record struct 纪事刻度(double 下, double 上, double 步)
         for (int i = 0; i <= n; i++) yield return 下 + i * 步;
     }
 
-    /// <summary>A figure as the axis writes it: 万 and 亿 for the large ones, a minus sign below zero.</summary>
+    /// <summary>A figure as the axis writes it: 万, 亿, 兆 (10¹²) and 京 (10¹⁶) for the large ones, a minus sign below zero.</summary>
     public static string 写法(double v)
     {
         if (v == 0) return "0";
         string 号 = v < 0 ? "-" : "";
         double a = Math.Abs(v);
-        if (a >= 1e12) return 号 + 短数(a / 1e12) + "万亿";
+        if (a >= 1e16) return 号 + 短数(a / 1e16) + "京";
+        if (a >= 1e12) return 号 + 短数(a / 1e12) + "兆";
         if (a >= 1e8) return 号 + 短数(a / 1e8) + "亿";
         if (a >= 1e4) return 号 + 短数(a / 1e4) + "万";
         return 号 + 短数(a);
