@@ -65,7 +65,7 @@ public class ChronicleGenerationsTests
         var 层 = JishiManager.家谱();
         Assert.Equal(["父母", "本代", "子女"], 层.Select(l => l.标题));
         // the father was the first head: his years from the chronicle, no longer alive; the mother is the first head's wife
-        Assert.Equal([("父亲·第1代家主", "李守拙", "1546—1590，享年44", false), ("母亲", "刘慧", "1549年生", true)],
+        Assert.Equal([("父亲（第1代）", "李守拙", "1546—1590 享年44", false), ("母亲", "刘慧", "1549年生", true)],
             层[0].成员.Select(m => (m.称谓, m.姓名, m.年份, m.在世)));
         Assert.Equal(("第2代家主", "刘承", "1567年生", true, (int?)0), (层[1].成员[0].称谓, 层[1].成员[0].姓名, 层[1].成员[0].年份, 层[1].成员[0].在世, 层[1].成员[0].成员序号));
         Assert.Equal(["第2代家主", "夫人"], 层[1].成员.Select(m => m.称谓));
@@ -80,9 +80,9 @@ public class ChronicleGenerationsTests
         g.Ui.Click(OverManager.Instance.继承列表父物体.Children.OfType<NoItem>().Single(r => r.序号 == 孙.成员序号));
         g.Confirm();
         层 = JishiManager.家谱();
-        Assert.Equal(["历代家主", "父母", "本代"], 层.Select(l => l.标题));
+        Assert.Equal(["第1代", "父母", "本代"], 层.Select(l => l.标题));
         Assert.Equal([("第1代家主", "李守拙", (int?)null)], 层[0].成员.Select(m => (m.称谓, m.姓名, m.成员序号)));
-        Assert.Equal("父亲·第2代家主", 层[1].成员[0].称谓);
+        Assert.Equal("父亲（第2代）", 层[1].成员[0].称谓);
         Assert.Equal("刘承", 层[1].成员[0].姓名);
 
         // On the screen: a card a person, the dead greyed, the earlier head not to be clicked, a living one's details on a click.
@@ -153,18 +153,20 @@ public class ChronicleGenerationsTests
     [InlineData(new long[] { }, 0d, 4d, 1d)]
     [InlineData(new long[] { 3200 }, 0d, 4000d, 1000d)]              // one value: from zero to it
     [InlineData(new long[] { -7 }, -8d, 0d, 2d)]                     // one value below zero: from it up to zero
-    [InlineData(new long[] { 100, 101 }, 100d, 101d, 1d)]            // a narrow band near its values, whole steps
-    [InlineData(new long[] { 1000, 3000 }, 0d, 3000d, 1000d)]        // far from zero: from zero
+    [InlineData(new long[] { 100, 101 }, 100d, 104d, 1d)]            // a narrow band near its values, whole steps
+    [InlineData(new long[] { 1000, 3000 }, 0d, 4000d, 1000d)]        // far from zero: from zero
     [InlineData(new long[] { -500, 1200, 300 }, -500d, 1500d, 500d)]
-    [InlineData(new long[] { -250_000, 1_566_000 }, -1_000_000d, 2_000_000d, 1_000_000d)]   // five steps of 50万 would be too many
-    [InlineData(new long[] { 0, long.MaxValue }, 0d, 1e19, 5e18)]
+    [InlineData(new long[] { -250_000, 1_566_000 }, -1_000_000d, 3_000_000d, 1_000_000d)]   // four steps of 50万 from -50万 fall short
+    [InlineData(new long[] { 0, 9_900_000 }, 0d, 10_000_000d, 2_500_000d)]   // steps of 250万, not 500万 up to 2000万
+    [InlineData(new long[] { 0, 9 }, 0d, 20d, 5d)]                    // no steps of 2.5 below 25: the figures are whole
+    [InlineData(new long[] { 0, long.MaxValue }, 0d, 1e19, 2.5e18)]
     [InlineData(new long[] { long.MinValue, long.MaxValue }, -1e19, 1e19, 5e18)]
-    public void The_value_axis_holds_every_value_in_at_most_four_round_steps(long[] 值, double 下, double 上, double 步)
+    public void The_value_axis_holds_every_value_in_four_round_steps(long[] 值, double 下, double 上, double 步)
     {
         var k = 纪事刻度.之(值);
         Assert.Equal((下, 上, 步), (k.下, k.上, k.步));
         Assert.All(值, v => Assert.InRange(k.比例(v), 0, 1));
-        Assert.InRange(k.刻线().Count(), 2, 纪事刻度.格数 + 1);
+        Assert.Equal(纪事刻度.格数 + 1, k.刻线().Count());
     }
 
     [Theory]

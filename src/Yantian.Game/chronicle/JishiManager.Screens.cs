@@ -122,12 +122,6 @@ public sealed partial class JishiManager
         double 首 = 点.Count > 0 ? 点[0].时 : T.日期年, 末 = 点.Count > 1 ? 点[^1].时 : 首 + 1;
         float X(double 时) => (float)(左 + (时 - 首) / (末 - 首) * (右 - 左));
         float Y(long v) => (float)(图高 - 图边 - 刻度.比例(v) * (图高 - 2 * 图边));
-        // The years' columns first and unseen: the pointer over one finds that year.
-        for (int i = 0; i < 点.Count; i++)
-        {
-            float a = i == 0 ? 0 : (X(点[i - 1].时) + X(点[i].时)) / 2, b = i == 点.Count - 1 ? 图宽 : (X(点[i].时) + X(点[i + 1].时)) / 2;
-            if (b - a >= 0.5f) parts.Add(new ShapePolygon([new(a, 0), new(b, 0), new(b, 图高), new(a, 图高)], 透明, i));
-        }
         foreach (var v in 刻度.刻线())
         {
             float y = (float)(图高 - 图边 - (v - 刻度.下) / (刻度.上 - 刻度.下) * (图高 - 2 * 图边));
@@ -141,6 +135,12 @@ public sealed partial class JishiManager
                 parts.Add(new ShapeLine([new(x, 4), new(x, 图高 - 4)], 朱.WithAlpha(0.5f), 1.5f));
             }
         if (点.Count > 1) parts.Add(new ShapeLine(点.Select(p => new Vector2(X(p.时), Y(p.值))), 墨, 2.2f));
+        // The years' columns, unseen, over the lines: the pointer anywhere in one finds that year.
+        for (int i = 0; i < 点.Count; i++)
+        {
+            float a = i == 0 ? 0 : (X(点[i - 1].时) + X(点[i].时)) / 2, b = i == 点.Count - 1 ? 图宽 : (X(点[i].时) + X(点[i + 1].时)) / 2;
+            if (b - a >= 0.5f) parts.Add(new ShapePolygon([new(a, 0), new(b, 0), new(b, 图高), new(a, 图高)], 透明, i));
+        }
         if (点.Count <= 80)
             for (int i = 0; i < 点.Count; i++)
                 parts.Add(new ShapeMark(new Vector2(X(点[i].时), Y(点[i].值)), 点[i].注 == "当下" ? 7 : 5, 点[i].注 == "当下" ? 朱 : 墨, MarkKind.Dot, i));
@@ -152,7 +152,7 @@ public sealed partial class JishiManager
         foreach (var (时, m) in 要事点())
         {
             if (点.Count == 0 || 时 < 首 - 0.5 || 时 > 末 + 0.5) continue;
-            标.Add(new ShapeMark(new Vector2(Math.Clamp(X(时), 左, 右), 要事轴高 / 2), m.类别 == 要事类别码.逝世 ? 8 : 9,
+            标.Add(new ShapeMark(new Vector2(Math.Clamp(X(时), 左, 右), 要事轴高 / 2), m.类别 == 要事类别码.逝世 ? 6 : 7,
                 m.类别 == 要事类别码.逝世 ? Palette.InkBlack : 朱, m.类别 == 要事类别码.逝世 ? MarkKind.Dot : MarkKind.Square, ("要事", 已绘要事.Count)));
             已绘要事.Add(m);
         }

@@ -9,7 +9,7 @@ public sealed record 家谱层(string 标题, IReadOnlyList<家谱节点> 成员
 public sealed partial class JishiManager
 {
     /// <summary>
-    /// The tree as it stands: the earlier heads down to the grandfather, the parents (the father with
+    /// The tree as it stands: the earlier heads down to the grandfather (a row each), the parents (the father with
     /// his years when he was head before the player), the player with his wives and concubines, then
     /// the children. A member's birth year is the present year less the age.
     /// </summary>
@@ -21,16 +21,16 @@ public sealed partial class JishiManager
         var 先祖 = D.先祖列表;
         // The last earlier head is the father himself (his record was made the father at succession).
         var 父亲先祖 = 先祖.Count > 0 ? 先祖[^1] : null;
-        var 远祖 = 先祖.Take(Math.Max(0, 先祖.Count - 1))
-            .Select(p => new 家谱节点("第" + p.代 + "代家主", p.姓名, 生卒(p), false, null)).ToList();
-        if (远祖.Count > 0) 层.Add(new("历代家主", 远祖));
+        // Each earlier head is the father of the next: one row a generation.
+        foreach (var p in 先祖.Take(Math.Max(0, 先祖.Count - 1)))
+            层.Add(new("第" + p.代 + "代", [new("第" + p.代 + "代家主", p.姓名, 生卒(p), false, null)]));
 
         家谱节点 成员(家族成员属性 m, string 称谓) =>
             new(称谓, m.成员姓氏 + m.成员名称, m.成员生命值 > 0 ? 生于(今年 - m.成员年龄) : "已故", m.成员生命值 > 0, m.成员序号);
 
         var 双亲 = new List<家谱节点>();
         foreach (var m in 族.Where(m => m.成员关系序号 == 成员关系码.父))
-            双亲.Add(父亲先祖 != null ? new("父亲·第" + 父亲先祖.代 + "代家主", 父亲先祖.姓名, 生卒(父亲先祖), false, m.成员序号) : 成员(m, "父亲"));
+            双亲.Add(父亲先祖 != null ? new("父亲（第" + 父亲先祖.代 + "代）", 父亲先祖.姓名, 生卒(父亲先祖), false, m.成员序号) : 成员(m, "父亲"));
         foreach (var m in 族.Where(m => m.成员关系序号 == 成员关系码.母)) 双亲.Add(成员(m, "母亲"));
         if (双亲.Count > 0) 层.Add(new("父母", 双亲));
 
@@ -48,7 +48,7 @@ public sealed partial class JishiManager
         return 层;
     }
 
-    static string 生卒(纪事先祖属性 p) => p.生年 + "—" + p.卒年 + "，享年" + p.享年;
+    static string 生卒(纪事先祖属性 p) => p.生年 + "—" + p.卒年 + " 享年" + p.享年;
     static string 生于(int 年) => 年 + "年生";
 
     /// <summary>What a click on a person shows: the clan's record of the member (or the player's own), or null when no record is left.</summary>

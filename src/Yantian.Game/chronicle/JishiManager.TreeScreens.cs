@@ -10,7 +10,8 @@ public sealed partial class JishiManager
     public TextView 纪事界面_成员详情 = null!;
     public TextView 纪事界面_往月标题 = null!;
 
-    const float 卡宽 = 176, 卡高 = 62, 家谱高 = 页高 - 48;
+    const int 每行 = 4;
+    const float 卡宽 = 236, 卡高 = 62, 家谱高 = 页高 - 48;
 
     /// <summary>The person whose details show under the tree (0 the player), or null.</summary>
     int? 所选成员;
@@ -43,14 +44,14 @@ public sealed partial class JishiManager
         {
             if (i > 0) 连线(树, "纪事界面_家谱连线" + i, 层[i].成员.Count);
             树.AddText("纪事界面_家谱层" + i + "标题", 层[i].标题, TextStyle.Section.Sized(20), 300, 26);
-            // Wide families wrap into rows of five.
-            var 格 = 树.AddGrid("纪事界面_家谱层" + i, Math.Min(5, 层[i].成员.Count), 卡宽, 卡高, 14, 10);
+            // Wide families wrap into rows of four.
+            var 格 = 树.AddGrid("纪事界面_家谱层" + i, Math.Min(每行, 层[i].成员.Count), 卡宽, 卡高, 14, 10);
             for (int j = 0; j < 层[i].成员.Count; j++)
             {
                 var m = 层[i].成员[j];
                 string 字 = m.称谓 + "  " + RichText.Escape(m.姓名) + "\r\n" + m.年份;
                 var 卡 = 格.AddButton("纪事界面_家谱_" + i + "_" + j, m.在世 ? 字 : "<color=grey>" + 字 + "</color>", () => 所选成员 = m.成员序号,
-                    卡宽, 卡高, m.在世 ? Skin.RowButton : Skin.Field, 18);
+                    卡宽, 卡高, m.在世 ? Skin.RowButton : Skin.PaperInset, 18);
                 卡.Interactable = m.成员序号 != null;
                 卡.WithTooltip(() => 说.家谱成员(m.称谓, m.姓名, m.年份, m.在世, m.成员序号 != null));
             }
@@ -62,10 +63,10 @@ public sealed partial class JishiManager
     {
         float w = 树.Rect.W - 24;
         var s = 树.AddShape(名, w, 20);
-        float 中 = w / 2, 宽 = (Math.Min(5, 下层人数) - 1) * (卡宽 + 14) / 2;
+        float 中 = w / 2, 宽 = (Math.Min(每行, 下层人数) - 1) * (卡宽 + 14) / 2;
         s.AddLine([new(中, 0), new(中, 10)], Palette.Ink.WithAlpha(0.7f), 1.5f);
         if (宽 > 0) s.AddLine([new(中 - 宽, 10), new(中 + 宽, 10)], Palette.Ink.WithAlpha(0.7f), 1.5f);
-        for (int k = 0; k < Math.Min(5, 下层人数); k++)
+        for (int k = 0; k < Math.Min(每行, 下层人数); k++)
         {
             float x = 中 - 宽 + k * (卡宽 + 14);
             s.AddLine([new(x, 10), new(x, 20)], Palette.Ink.WithAlpha(0.7f), 1.5f);

@@ -1,8 +1,8 @@
 namespace Yantian.Chronicle;
 
 /// <summary>
-/// The value axis of a chart: from <see cref="下"/> to <see cref="上"/> in steps of <see cref="步"/>, a
-/// round number (1, 2 or 5 times a power of ten); both ends are whole steps and hold every value.
+/// The value axis of a chart: from <see cref="下"/> to <see cref="上"/> in four steps of <see cref="步"/>,
+/// a round number (1, 2, 2.5 or 5 times a power of ten); both ends are whole steps and hold every value.
 /// Worked in double precision, so the largest sums of the game and values below zero fit alike.
 /// </summary>
 public readonly record struct 纪事刻度(double 下, double 上, double 步)
@@ -29,17 +29,18 @@ public readonly record struct 纪事刻度(double 下, double 上, double 步)
             else hi = 格数;
         }
         double 步 = Math.Max(1, 圆步((hi - lo) / 格数));   // the figures are whole numbers
-        double 下 = Math.Floor(lo / 步) * 步, 上 = Math.Ceiling(hi / 步) * 步;
-        while ((上 - 下) / 步 > 格数 + 0.5) { 步 = 圆步(步 * 1.01); 下 = Math.Floor(lo / 步) * 步; 上 = Math.Ceiling(hi / 步) * 步; }
-        return new(下, 上, 步);
+        double 下 = Math.Floor(lo / 步) * 步;
+        // Always the four steps, so the marks stand where the axis's five labels are.
+        while (下 + 格数 * 步 < hi) { 步 = 圆步(步 * 1.01); 下 = Math.Floor(lo / 步) * 步; }
+        return new(下, 下 + 格数 * 步, 步);
     }
 
-    /// <summary>The round number at or above <paramref name="x"/>: 1, 2 or 5 times a power of ten.</summary>
+    /// <summary>The round number at or above <paramref name="x"/>: 1, 2, 2.5 (from 25 up, so a step stays whole) or 5 times a power of ten.</summary>
     static double 圆步(double x)
     {
         double 幂 = Math.Pow(10, Math.Floor(Math.Log10(x)));
         double r = x / 幂;
-        return (r <= 1 ? 1 : r <= 2 ? 2 : r <= 5 ? 5 : 10) * 幂;
+        return (r <= 1 ? 1 : r <= 2 ? 2 : r <= 2.5 && 幂 >= 10 ? 2.5 : r <= 5 ? 5 : 10) * 幂;
     }
 
     /// <summary>Where a value lies between the ends: 0 at the bottom, 1 at the top.</summary>
