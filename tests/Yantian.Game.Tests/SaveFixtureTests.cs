@@ -140,6 +140,10 @@ public class SaveFixtureTests
                 Assert.True(list.Length == items.Length, $"{at}: {items.Length} items, {list.Length} written");
                 for (int i = 0; i < list.Length; i++) Held(list[i], items[i], $"{at}[{i}]");
                 break;
+            // Packed values (the chronicle's moments and months) are written as binary and must come back byte for byte.
+            case byte[] bytes:
+                Assert.True(again is byte[] now2 && now2.AsSpan().SequenceEqual(bytes), $"{at}: other bytes than were written");
+                break;
             default:
                 Assert.True(Equals(Plain(written), Plain(again)), $"{at}: {again ?? "nothing"} where {written} was written");
                 break;
