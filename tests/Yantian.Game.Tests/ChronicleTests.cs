@@ -36,12 +36,9 @@ public class ChronicleTests
         Day();
         var r = Assert.Single(C.年录列表);
         Assert.Equal((1568, "隆庆", 2, 1, false), (r.年, r.纪年年号, r.纪年年份, r.代, r.卒年));
-        // copper, silver, the clan's copper, silver, grain (less the day's food of 4 people: the player, his wife, his parents) and farmland,
-        // health, mood, fame, post, rank and the clan's living people
-        long[] 期望 = [12345, 67, 890, 12, 4996, 7, 88, 77, 55, 4, 2, 4];
-        Assert.Equal(期望[..6].Select((v, i) => i == 4 ? -1 : v), r.数值.Take(6).Select((v, i) => i == 4 ? -1 : v));
-        Assert.InRange(r.数值[纪事指标码.家族粮食], 4900, 5000);
-        Assert.Equal(期望[6..], r.数值.Skip(6));
+        // copper, silver, the clan's copper, silver, grain (less 31 December's food of 4: the player, his wife, his parents;
+        // 1 January's is eaten after the record) and farmland, health, mood, fame, post, rank and the clan's living people
+        Assert.Equal([12345, 67, 890, 12, 4996, 7, 88, 77, 55, 4, 2, 4], r.数值);
 
         // The rest of the year adds nothing; the next 1 January, crowned, the state's five follow.
         g.Player.设置玩家身份序号(身份码.皇帝);
