@@ -87,7 +87,7 @@ public sealed partial class JishiManager
         var 头 = 右栏.AddRow("纪事界面_往月头", 32, 8, Justify.Center);
         头.AddButton("纪事界面_往月前按钮", "‹", () => 翻往月(1), 44, 32).WithTooltip(说.往月翻页)
             .BindEnabled(() => 往月序 < JishiData.Instance.往月列表.Count);
-        纪事界面_往月标题 = 头.AddText("纪事界面_往月标题", "", TextStyle.Section.Sized(20), 420, 32).Bind(() =>
+        纪事界面_往月标题 = 头.AddText("纪事界面_往月标题", "", TextStyle.Label with { Size = 20, Align = HAlign.Center }, 420, 32).Bind(() =>
             往月页(往月序) is { } 页 ? 页.标题 : "尚无往月日志").WithTooltip(说.往月);
         头.AddButton("纪事界面_往月后按钮", "›", () => 翻往月(-1), 44, 32).WithTooltip(说.往月翻页).BindEnabled(() => 往月序 > 1);
         var 往月区 = 右栏.AddScrollText("纪事界面_往月", "纪事界面_往月内容", "", TextStyle.Body.Sized(19), 550, 432);
