@@ -206,6 +206,11 @@ public class ChronicleGenerationsTests
         g.Ui.PointerMove(图.WorldRect.X + 列[2].Points[0].X + 2, 图.WorldRect.Y + 20);
         Assert.Contains("隆庆4年（1570年元旦）", RichText.Plain(g.Host.Text("纪事界面_读数")));
         Assert.Contains("铜钱：", RichText.Plain(g.Host.Text("纪事界面_读数")));
+        // the year read is ringed in vermilion, and the ring under the pointer reads the same year
+        var 环 = Assert.Single(图.Parts.OfType<ShapeMark>(), m => m.Size == 9);
+        Assert.Equal(线.Points[2], 环.At);
+        g.Ui.PointerMove(图.WorldRect.X + 环.At.X, 图.WorldRect.Y + 环.At.Y);
+        Assert.Contains("隆庆4年（1570年元旦）", RichText.Plain(g.Host.Text("纪事界面_读数")));
         var 轴 = g.Host.Get<Shape>("纪事界面_要事轴");
         var 婚 = Assert.Single(轴.Parts.OfType<ShapeMark>());
         g.Ui.PointerMove(轴.WorldRect.X + 婚.At.X, 轴.WorldRect.Y + 婚.At.Y);

@@ -29,6 +29,7 @@ public sealed partial class JishiManager
     /// <summary>The points now drawn, by their part ids; what the chart was drawn from.</summary>
     List<纪事点> 已绘点 = new();
     List<纪事要事属性> 已绘要事 = new();
+    List<Vector2> 已绘位置 = new();
     (int 版本, int 指标, long 今值, int 今日) 绘制键 = (-1, -1, 0, 0);
 
     void 建立界面(GameUIManager gui)
@@ -78,7 +79,11 @@ public sealed partial class JishiManager
         }
         纪事界面_图表 = 图行.AddShape("纪事界面_图表", 图宽, 图高, Skin.PaperInset);
         纪事界面_图表.HitSlop = 0;
-        纪事界面_图表.OnHover.AddListener(_ => 纪事界面_读数.Text = 读数());
+        纪事界面_图表.OnHover.AddListener(p =>
+        {
+            标亮(p?.Id switch { int i => i, 标亮点 h => h.序, _ => null });
+            纪事界面_读数.Text = 读数();
+        });
         纪事界面_图表.WithTooltip(() => 读数());
         纪事界面_图表.OnRefresh(绘制走势);
 
@@ -134,7 +139,8 @@ public sealed partial class JishiManager
                 float x = (X(点[i - 1].时) + X(点[i].时)) / 2;
                 parts.Add(new ShapeLine([new(x, 4), new(x, 图高 - 4)], 朱.WithAlpha(0.5f), 1.5f));
             }
-        if (点.Count > 1) parts.Add(new ShapeLine(点.Select(p => new Vector2(X(p.时), Y(p.值))), 墨, 2.2f));
+        已绘位置 = 点.Select(p => new Vector2(X(p.时), Y(p.值))).ToList();
+        if (点.Count > 1) parts.Add(new ShapeLine(已绘位置, 墨, 2.2f));
         // The years' columns, unseen, over the lines: the pointer anywhere in one finds that year.
         for (int i = 0; i < 点.Count; i++)
         {
@@ -145,6 +151,7 @@ public sealed partial class JishiManager
             for (int i = 0; i < 点.Count; i++)
                 parts.Add(new ShapeMark(new Vector2(X(点[i].时), Y(点[i].值)), 点[i].注 == "当下" ? 7 : 5, 点[i].注 == "当下" ? 朱 : 墨, MarkKind.Dot, i));
         纪事界面_图表.SetParts(parts);
+        已标亮 = null;
 
         // The moments on the time axis, within the chart's years.
         已绘要事 = new();
@@ -171,12 +178,26 @@ public sealed partial class JishiManager
         纪事界面_读数.Text = 读数();
     }
 
+    /// <summary>The ring drawn over the year the pointer is on (its id: that year's place among the points).</summary>
+    readonly record struct 标亮点(int 序);
+    int? 已标亮;
+
+    /// <summary>Rings the point of the year the pointer is on, so a long life's line shows which year it reads.</summary>
+    void 标亮(int? 序)
+    {
+        if (序 == 已标亮) return;
+        if (已标亮 is { } 旧) 纪事界面_图表.Remove(new 标亮点(旧));
+        已标亮 = 序;
+        if (序 is not { } i || i >= 已绘点.Count) return;
+        纪事界面_图表.AddMark(已绘位置[i].X, 已绘位置[i].Y, 9, 朱, MarkKind.Dot, new 标亮点(i));
+    }
+
     /// <summary>What the pointer rests on: a moment's line, or the year's figure; else how to read the chart.</summary>
     string 读数()
     {
         var 项 = 指标表[当前指标];
         if (纪事界面_要事轴.Hovered?.Id is ValueTuple<string, int> { Item2: var k } && k < 已绘要事.Count) return 要事写法(已绘要事[k]);
-        if (纪事界面_图表.Hovered?.Id is int i && i < 已绘点.Count)
+        if (纪事界面_图表.Hovered?.Id switch { int n => n, 标亮点 h => h.序, _ => -1 } is var i and >= 0 && i < 已绘点.Count)
         {
             var p = 已绘点[i];
             return 说.读数(p.纪年, p.年, p.代, p.注, 项.名称, p.值, 项.单位);
