@@ -74,7 +74,7 @@ public sealed partial class JishiManager
         值轴.Padding = new Insets(0, 图边 - 10, 8, 图边 - 10);
         for (int i = 纪事刻度.格数; i >= 0; i--)
         {
-            值标[i] = 值轴.AddText("纪事界面_值标" + i, "", TextStyle.Note with { Align = HAlign.Right, Size = 17 }, 轴宽 - 8, 20);
+            值标[i] = 值轴.AddText("纪事界面_值标" + i, "", TextStyle.Note with { Align = HAlign.Right, Size = 17 }, 轴宽 - 8, 20).WithTooltip(说.值轴);
             if (i > 0) 值轴.AddSpacer();
         }
         纪事界面_图表 = 图行.AddShape("纪事界面_图表", 图宽, 图高, Skin.PaperInset);
@@ -99,9 +99,10 @@ public sealed partial class JishiManager
         年行.AddGap(轴宽);
         var 年格 = 年行.AddGrid("纪事界面_年标格", (int)年标数, 图宽 / 年标数, 42, 0);
         for (int i = 0; i < 年标数; i++)
-            年标[i] = 年格.AddText("纪事界面_年标" + i, "", TextStyle.Note with { Size = 17, LineSpacing = 1f }, 图宽 / 年标数, 42);
+            年标[i] = 年格.AddText("纪事界面_年标" + i, "", TextStyle.Note with { Size = 17, LineSpacing = 1f }, 图宽 / 年标数, 42).WithTooltip(说.年轴);
 
-        纪事界面_读数 = 纪事界面_走势页.AddText("纪事界面_读数", "", TextStyle.Body.Sized(20), 版宽, 52);
+        纪事界面_读数 = 纪事界面_走势页.AddText("纪事界面_读数", "", TextStyle.Body.Sized(20), 版宽, 52)
+            .WithTooltip(() => 说.指标(指标表[当前指标].名称, 指标表[当前指标].说明, 当前指标 >= 纪事指标码.常记数));
     }
 
     // ---- drawing the chart ------------------------------------------------------------------
