@@ -56,6 +56,23 @@ public class ChronicleGenerationsTests
     }
 
     [Fact]
+    public void A_head_who_died_before_the_chronicle_was_kept_is_named_from_the_father_s_record_at_the_succession()
+    {
+        using var g = new TestGame();
+        g.Player.设置玩家年龄(50);
+        int 嗣 = Add(成员关系码.子, age: 20, life: 40, name: "承");
+        g.Player.设置玩家健康值(0);
+        Day();
+        C.初始化数据();   // as a save from the death screen of an older build loads
+        EventManager.Instance.关闭随机事件();
+        g.Host.Press("死亡界面_继承按钮");
+        g.Ui.Click(OverManager.Instance.继承列表父物体.Children.OfType<NoItem>().Single(r => r.序号 == 嗣));
+        g.Confirm();
+        var 先 = Assert.Single(C.先祖列表);
+        Assert.Equal((1, "李守拙", 1517, 1567, 50), (先.代, 先.姓名, 先.生年, 先.卒年, 先.享年));
+    }
+
+    [Fact]
     public void The_tree_of_two_generations_shows_the_earlier_head_as_the_father_the_heir_his_wife_and_sons_and_greys_the_dead()
     {
         using var g = new TestGame();

@@ -87,7 +87,10 @@ public sealed partial class JishiManager
     /// <summary>An heir took the dead head's place: the dead one joins the earlier heads, and the heir's rule is a moment of its own.</summary>
     public void 继承纪事逻辑()
     {
-        var 先祖 = D.待录先祖 ?? new 纪事先祖属性 { 代 = D.代数, 姓名 = "先父", 生年 = T.日期年, 卒年 = T.日期年 };
+        // A death from before the chronicle was kept (a save made on the death screen) is read from the father's record the succession made of him.
+        var 先祖 = D.待录先祖 ?? (J.家族成员列表.FirstOrDefault(m => m.成员关系序号 == 成员关系码.父) is { } 父
+            ? new 纪事先祖属性 { 姓名 = 父.成员姓氏 + 父.成员名称, 生年 = T.日期年 - 父.成员年龄, 卒年 = T.日期年, 享年 = 父.成员年龄 }
+            : new 纪事先祖属性 { 姓名 = "先父", 生年 = T.日期年, 卒年 = T.日期年 });
         先祖.代 = D.代数;
         D.记录继承(先祖);
         记要事(要事类别码.继承, "家族通知：<color=black>" + RichText.Escape(P.获取玩家姓名()) + "</color>继承<color=black>" + RichText.Escape(先祖.姓名) +
