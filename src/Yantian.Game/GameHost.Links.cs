@@ -29,6 +29,13 @@ public sealed partial class GameHost
         pm.请求奖励 = RewardManager.Instance.SetID;
         pm.登记奖励(RewardManager.Instance.登记奖励);
 
+        var 纪事 = JishiManager.Instance;
+        gui.日志写入时 = 纪事.日志写入;
+        gui.日志换页时 = 纪事.日志换页;
+        gui.往月日志 = JishiManager.往月页;
+        OverManager.Instance.逝世时 = 纪事.逝世纪事逻辑;
+        OverManager.Instance.继承时 = 纪事.继承纪事逻辑;
+
         XingdongManager.Instance.自立宣告 = GuojiaManager.Instance.自立宣告逻辑;
         TimeManager.Instance.国号变更 = 国号 => GuojiaData.Instance.设置国家国号(PlayerData.Instance.获取玩家国家序号(), 国号);
     }

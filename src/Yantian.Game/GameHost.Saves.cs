@@ -24,6 +24,7 @@ public sealed partial class GameHost
         存档部分.之<GuanjueManager>(),
         存档部分.之<ChengjiuManager>(),
         存档部分.之<MaoyiData>(),
+        存档部分.之<JishiData>(),
     ];
 
     /// <summary>One step of starting a new game: a store's reset, or the background's bonus.</summary>
@@ -57,6 +58,7 @@ public sealed partial class GameHost
         // then caravans
         新局步骤.重置<MaoyiData>(),
         新局步骤.重置<GuanjueManager>(),
+        新局步骤.重置<JishiData>(),
         new("出身加成", 局 => PlayerManager.Instance.角色出身加成逻辑(局.出身)),
     ];
 

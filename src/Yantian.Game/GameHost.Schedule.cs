@@ -33,6 +33,7 @@ public sealed partial class GameHost
             new(nameof(JiazuManager), "家族赋税产生", 新年, () => JiazuManager.Instance.家族赋税产生逻辑()),
             new(nameof(GameUIManager), "月初日志", 月初, () => GameUIManager.Instance.显示月初日志()),
             new(nameof(JiazuManager), "赋税通知", 新年, () => JiazuManager.Instance.家族赋税通知逻辑()),
+            new(nameof(JishiManager), "年终纪事", 新年, () => JishiManager.Instance.年终纪事逻辑()),
             new(nameof(GameUIManager), "日志滚动到底", 月初, () => GameUIManager.Instance.日志滚动到底()),
             new(nameof(GuanjueManager), "每年功勋值增长", 月初, () => GuanjueManager.Instance.每年功勋值增长逻辑()),
             new(nameof(GuanjueManager), "官爵俸禄结算", 月初, () => GuanjueManager.Instance.官爵俸禄结算逻辑()),

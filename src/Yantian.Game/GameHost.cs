@@ -61,6 +61,7 @@ public sealed partial class GameHost : IDisposable
         new GuojiaData();
         new XueyeData();
         new MaoyiData();
+        new JishiData();
         var gui = new GameUIManager(Ui, Platform);
         new TiShiManager();
         new TimeManager(日程());
@@ -83,6 +84,7 @@ public sealed partial class GameHost : IDisposable
         new ChengjiuManager(gui);
         new MaoyiManager(gui);
         new OverManager(gui);
+        new JishiManager(gui);
         // Last, so that an event is drawn above every other window.
         new EventManager(Ui);
 
@@ -108,6 +110,7 @@ public sealed partial class GameHost : IDisposable
         gui.添加功能按钮("游戏界面_街市按钮", "街市", JieshiManager.Instance.控制街市界面显示);
         gui.添加功能按钮("游戏界面_贸易按钮", "贸易", MaoyiManager.Instance.控制贸易界面显示);
         gui.添加功能按钮("游戏界面_成就按钮", "成就", ChengjiuManager.Instance.控制成就界面显示);
+        gui.添加功能按钮("游戏界面_纪事按钮", "纪事", JishiManager.Instance.控制纪事界面显示);
         gui.添加功能按钮("游戏界面_礼包按钮", "礼包", gui.控制游戏礼包界面显示);
         gui.添加功能按钮("游戏界面_设置按钮", "声音设置", ShezhiManager.Instance.控制设置界面显示);
         gui.添加功能按钮("游戏界面_存档按钮", "存档", gui.控制存档界面显示);

@@ -12,3 +12,4 @@ global using Yantian.Office;
 global using Yantian.Market;
 global using Yantian.Succession;
 global using Yantian.Trade;
+global using Yantian.Chronicle;

@@ -130,7 +130,7 @@ public class ArchitectureTests
     [
         "Yantian.Core.PlayerData", "Yantian.Core.TimeData", "Yantian.Clan.JiazuData", "Yantian.Growth.XueyeData", "Yantian.Realm.CityData",
         "Yantian.Realm.GuojiaData", "Yantian.Market.JieshiManager", "Yantian.Office.GuanjueManager", "Yantian.Services.RewardManager", "Yantian.Events.ChengjiuManager",
-        "Yantian.Core.PlayerManager",
+        "Yantian.Core.PlayerManager", "Yantian.Chronicle.JishiData",
     ];
 
     [Fact]

@@ -140,10 +140,23 @@ public class SaveFixtureTests
                 Assert.True(list.Length == items.Length, $"{at}: {items.Length} items, {list.Length} written");
                 for (int i = 0; i < list.Length; i++) Held(list[i], items[i], $"{at}[{i}]");
                 break;
+            // Packed values (the chronicle's moments and months) are binary: what they unpack to must come back whole
+            // (a build may pack the same values tighter or looser).
+            case byte[] bytes:
+                Assert.True(again is byte[] now2 && Unpacked(now2).AsSpan().SequenceEqual(Unpacked(bytes)), $"{at}: other values than were written");
+                break;
             default:
                 Assert.True(Equals(Plain(written), Plain(again)), $"{at}: {again ?? "nothing"} where {written} was written");
                 break;
         }
+    }
+
+    static byte[] Unpacked(byte[] packed)
+    {
+        using var z = new System.IO.Compression.BrotliStream(new MemoryStream(packed), System.IO.Compression.CompressionMode.Decompress);
+        using var ms = new MemoryStream();
+        z.CopyTo(ms);
+        return ms.ToArray();
     }
 
     /// <summary>Integers as one type: the reader gives the smallest that holds each.</summary>

@@ -20,6 +20,7 @@ public class SavePartsTests
         ["GuanjueManager"] = s => s.文官数据 = [new 文官属性 { 官职属地 = 141, 民心 = 50 }],
         ["ChengjiuManager"] = s => s.成就列表[21].序号 = 23,          // there are 22 achievements
         ["MaoyiData"] = s => s.贸易列表 = [new 贸易属性 { 序号 = 1, 成员 = 20, 护卫 = 10, 货物价值 = 1000001 }],   // goods of a million at most
+        ["JishiData"] = s => s.纪事代数 = 2,                               // a second generation with no earlier head recorded
     };
 
     public static TheoryData<string> Parts => new(Spoil.Keys);
@@ -62,7 +63,7 @@ public class SavePartsTests
     public void A_new_game_resets_the_stores_in_the_fixed_order_and_then_applies_the_background()
     {
         Assert.Equal(
-            ["玩家存档部分", "RewardManager", "CityData", "GuojiaData", "JiazuData", "日期存档部分", "XueyeData", "XingdongManager", "JieshiManager", "ChengjiuManager", "MaoyiData", "GuanjueManager", "出身加成"],
+            ["玩家存档部分", "RewardManager", "CityData", "GuojiaData", "JiazuData", "日期存档部分", "XueyeData", "XingdongManager", "JieshiManager", "ChengjiuManager", "MaoyiData", "GuanjueManager", "JishiData", "出身加成"],
             GameHost.新局次序.Select(s => s.名称));
         // The same rows as the save's parts: a part added without its reset fails here.
         Assert.Equal(CunDangManager.各部分.Select(p => p.名称).Order(), GameHost.新局次序.SkipLast(1).Select(s => s.名称).Order());

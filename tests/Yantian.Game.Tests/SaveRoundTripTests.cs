@@ -75,6 +75,15 @@ public class SaveRoundTripTests
         ["玩家属性.行动说书次数"] = 2,
         ["玩家属性.行动健体次数"] = 1,
         ["玩家属性.行动修身次数"] = 1,
+        // the chronicle of a second head: one earlier head, records and moments of generations 1–2, packed moments and months that unpack
+        ["SaveManager.纪事代数"] = 2,
+        ["纪事先祖属性.代"] = 1,
+        ["纪事年录属性.代"] = 2,
+        ["纪事年录属性.年"] = 1600,
+        ["纪事年录属性.年内日"] = 95,
+        ["纪事年录属性.数值"] = Enumerable.Range(1, 12).Select(i => (long)i * 1000 - 3000).ToList(),
+        ["SaveManager.纪事要事"] = JishiData.压缩(new List<纪事要事属性> { new() { 年 = 1590, 月 = 3, 日 = 9, 类别 = 要事类别码.婚姻, 代 = 1, 文本 = "家族通知：您娶了一名正妻。" } }),
+        ["纪事往月属性.压缩行"] = JishiData.压缩(new[] { "家族通知：测", "家族通知：测" }),
     };
 
     /// <summary>Fields the slot manager writes as empty and ignores on loading.</summary>

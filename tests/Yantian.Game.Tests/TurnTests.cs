@@ -28,6 +28,7 @@ public class TurnTests
         ("家族赋税产生", "JiazuManager", "new year"),
         ("月初日志", "GameUIManager", "day 1"),
         ("赋税通知", "JiazuManager", "new year"),
+        ("年终纪事", "JishiManager", "new year"),
         ("日志滚动到底", "GameUIManager", "day 1"),
         ("每年功勋值增长", "GuanjueManager", "day 1"),
         ("官爵俸禄结算", "GuanjueManager", "day 1"),

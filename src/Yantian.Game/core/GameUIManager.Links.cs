@@ -20,4 +20,10 @@ public sealed partial class GameUIManager
     public Action 回到标题时 = () => { };
     /// <summary>A new game has begun (it has no slot of its own yet).</summary>
     public Action 新游戏开始时 = () => { };
+    /// <summary>Every line the log is given, as it is written.</summary>
+    public Action<string> 日志写入时 = _ => { };
+    /// <summary>A month ended: its header and its lines, before the new month's page replaces them.</summary>
+    public Action<string, IReadOnlyList<string>> 日志换页时 = (_, _) => { };
+    /// <summary>The page kept <c>n</c> months back (1 the last finished month), or null when none is kept.</summary>
+    public Func<int, (string 标题, IReadOnlyList<string> 行)?> 往月日志 = _ => null;
 }

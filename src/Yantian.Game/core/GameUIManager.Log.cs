@@ -54,6 +54,27 @@ public sealed partial class GameUIManager
         日志标题 = 标题;
         日志条目.Clear();
         日志版本++;
+        往月查看值 = 0;
+    }
+
+    int 往月查看值;
+
+    /// <summary>
+    /// How many months back the log shows (0 this month's page; 1 the last finished month's, up to
+    /// the twelve kept); a new month's page brings the log back to it.
+    /// </summary>
+    public int 往月查看
+    {
+        get => 往月查看值;
+        set
+        {
+            value = Math.Max(0, value);
+            if (value > 0 && 往月日志(value) == null) return;
+            if (value == 往月查看值) return;
+            往月查看值 = value;
+            日志版本++;
+            日志待滚动 = true;
+        }
     }
 
     /// <summary>The log as the screen shows it: the header, then the chosen kind's lines, a run of identical ones once with "（×n）" after it.</summary>
@@ -63,25 +84,34 @@ public sealed partial class GameUIManager
         {
             if (显示键 == (日志版本, 日志筛选值)) return 显示缓存;
             var 类别 = 日志类别表[日志筛选值];
-            var sb = new System.Text.StringBuilder(日志标题);
-            string? 上一行 = null;
-            int 次数 = 0;
-            void 写出()
-            {
-                if (上一行 == null) return;
-                sb.Append("\r\n").Append(上一行);
-                if (次数 > 1) sb.Append("（×").Append(次数).Append('）');
-            }
-            foreach (var 行 in 日志条目)
-            {
-                if (!类别.包含(行)) continue;
-                if (行 == 上一行) { 次数++; continue; }
-                写出();
-                (上一行, 次数) = (行, 1);
-            }
-            写出();
+            显示缓存 = 往月查看值 > 0 && 往月日志(往月查看值) is { } 页
+                ? 日志页文本(页.标题, 页.行, 类别)
+                : 日志页文本(日志标题, 日志条目, 类别);
             显示键 = (日志版本, 日志筛选值);
-            return 显示缓存 = sb.ToString();
+            return 显示缓存;
         }
+    }
+
+    /// <summary>A page as the log shows it: the header, then the lines of the kind (every line when none), a run of identical ones once with "（×n）" after it.</summary>
+    public static string 日志页文本(string 标题, IEnumerable<string> 条目, 日志类别? 类别 = null)
+    {
+        var sb = new System.Text.StringBuilder(标题);
+        string? 上一行 = null;
+        int 次数 = 0;
+        void 写出()
+        {
+            if (上一行 == null) return;
+            sb.Append("\r\n").Append(上一行);
+            if (次数 > 1) sb.Append("（×").Append(次数).Append('）');
+        }
+        foreach (var 行 in 条目)
+        {
+            if (类别 != null && !类别.包含(行)) continue;
+            if (行 == 上一行) { 次数++; continue; }
+            写出();
+            (上一行, 次数) = (行, 1);
+        }
+        写出();
+        return sb.ToString();
     }
 }

@@ -88,6 +88,7 @@ public sealed partial class GameUIManager
         日志内容 = 日志内容 + "\r\n" + txt;
         日志条目.Add(txt);
         日志版本++;
+        日志写入时(txt);
     }
 
     public void 重置日志内容()
@@ -104,9 +105,13 @@ public sealed partial class GameUIManager
     public void 显示月初日志()
     {
         var t = TimeData.Instance;
+        日志换页时(日志标题 == 主界面日志默认内容 ? 上月标题(t) : 日志标题, 日志条目.ToArray());
         日志内容 = $"{t.纪年年号}<color=black>{t.纪年年份}</color>年     <color=black>{t.日期年}</color>年<color=black>{t.日期月}</color>月";
         换页(日志内容);
     }
+
+    /// <summary>The opening page's month when it is put away (it had the opening text for its header).</summary>
+    static string 上月标题(TimeData t) => t.日期月 == 1 ? $"<color=black>{t.日期年 - 1}</color>年<color=black>12</color>月" : $"<color=black>{t.日期年}</color>年<color=black>{t.日期月 - 1}</color>月";
 
     /// <summary>The main screen's tip line as it reads now.</summary>
     public string 提示内容 { get; private set; } = "";

@@ -46,4 +46,16 @@ public sealed class SaveManager
     [Key(55)] public List<Yantian.Trade.贸易属性> 贸易列表 = new();
     /// <summary>The next caravan number; missing in a save from before the caravans were kept.</summary>
     [Key(56)] public int? 贸易商队序号基数;
+    /// <summary>The family's yearly figures; missing in a save from before the chronicle was kept.</summary>
+    [Key(57)] public List<Yantian.Chronicle.纪事年录属性> 纪事年录列表 = new();
+    /// <summary>The moments of the family's lives, compressed; missing in a save from before the chronicle was kept.</summary>
+    [Key(58)] public byte[] 纪事要事 = [];
+    /// <summary>The last twelve finished months' logs, the newest first.</summary>
+    [Key(59)] public List<Yantian.Chronicle.纪事往月属性> 纪事往月列表 = new();
+    /// <summary>The earlier heads of the family.</summary>
+    [Key(60)] public List<Yantian.Chronicle.纪事先祖属性> 纪事先祖列表 = new();
+    /// <summary>The present head's generation; missing in a save from before the chronicle was kept (the first).</summary>
+    [Key(61)] public int? 纪事代数;
+    /// <summary>The present head's death waiting for an heir: none while he lives, one once he has died.</summary>
+    [Key(62)] public List<Yantian.Chronicle.纪事先祖属性> 纪事待录先祖 = new();
 }

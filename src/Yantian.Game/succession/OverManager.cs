@@ -41,12 +41,18 @@ public sealed partial class OverManager
 
     // ---- the death check ---------------------------------------------------------------
 
+    /// <summary>The head has died: told the death's words and cause before the death screen opens and the slot is saved.</summary>
+    public Action<string, string> 逝世时 = (_, _) => { };
+    /// <summary>An heir has taken the dead head's place.</summary>
+    public Action 继承时 = () => { };
+
     /// <summary>The last step of every day: health, lifespan or mood below 1, or the player's state gone, end the life; the dead state is saved into the slot in use.</summary>
     public void 判断死亡逻辑()
     {
         if (!P.获取玩家存活状态()) return;
         bool 死亡 = P.获取玩家健康值() < 1 || P.获取玩家生命值() < 1 || P.获取玩家心情值() < 1 || !国家尚存;
         if (!死亡) return;
+        逝世时(初始化死亡介绍(), 死亡原因());
         打开死亡界面();
         CunDangManager.Instance.游戏中存档();
     }
@@ -202,6 +208,7 @@ public sealed partial class OverManager
         D.家族怀孕列表.Clear();
         P.增加玩家心情值(50);
         P.设置玩家存活状态(true);
+        继承时();
         return true;
     }
 
