@@ -7,6 +7,9 @@ namespace Yantian.Desktop;
 public sealed class FrameStats
 {
     readonly Stopwatch watch = new();
+    // The process's CPU on every thread (the GL driver's rasterising threads finish a frame after
+    // the main thread has handed it over), from the first frame on.
+    TimeSpan? cpuAtFirstFrame;
     public int Frames { get; private set; }
     public int Updates { get; private set; }
 
@@ -21,7 +24,20 @@ public sealed class FrameStats
         sprites += m.SpriteCount;
     }
 
-    public void Begin() => watch.Start();
+    public void Begin()
+    {
+        cpuAtFirstFrame ??= ProcessCpu();
+        watch.Start();
+    }
+
+    static TimeSpan ProcessCpu()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
+    }
+
+    /// <summary>The process's CPU on all its threads since the first frame, shared out over the frames drawn.</summary>
+    public double CpuPerFrameMs => Frames == 0 || cpuAtFirstFrame is not { } at ? 0 : (ProcessCpu() - at).TotalMilliseconds / Frames;
     public void Pause() => watch.Stop();
     public void Resume() => watch.Start();
 
@@ -36,8 +52,9 @@ public sealed class FrameStats
     /// <summary>
     /// The line <c>--stats</c> prints at exit, with the process's peak memory in bytes. Every drawn
     /// frame paints the whole picture, so the redraws in brackets are the frames; the line keeps that
-    /// shape for the tools that read it.
+    /// shape for the tools that read it. "average draw" is the main thread's part of a frame; the CPU
+    /// a frame costs on every thread of the process, the driver's included, closes the line.
     /// </summary>
     public string Summary(long peakWorkingSet) => string.Create(CultureInfo.InvariantCulture,
-        $"stats: {Frames} frames drawn ({Frames} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB, {(Frames == 0 ? 0 : (double)drawCalls / Frames):0.0} draw calls and {(Frames == 0 ? 0 : (double)sprites / Frames):0} sprites a frame");
+        $"stats: {Frames} frames drawn ({Frames} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB, {(Frames == 0 ? 0 : (double)drawCalls / Frames):0.0} draw calls and {(Frames == 0 ? 0 : (double)sprites / Frames):0} sprites a frame, CPU {CpuPerFrameMs:0.000} ms a frame on all threads");
 }

@@ -32,7 +32,7 @@ public sealed class Options
           --size 宽x高        窗口大小（默认 1280x720，至少 960x540）
           --list-widgets      脚本结束后（无脚本则在开局画面）列出画面上可见的控件名称并退出
           --ads 方式          广告：instant 立即看完、abandon 提前关闭、off 关闭广告（奖励直接发放）
-          --stats             退出时打印每帧绘制的平均耗时与内存峰值
+          --stats             退出时打印每帧绘制的平均耗时（主线程与进程全部线程）与内存峰值
           --no-backdrop       窗口下的画面每帧重画，不留存（对照用）
           --help              显示本说明
 

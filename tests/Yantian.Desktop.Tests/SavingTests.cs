@@ -67,9 +67,12 @@ public sealed class SavingTests : IDisposable
         Assert.Contains("audio on", log);
         Assert.DoesNotContain("audio failed", log);
         var stats = Assert.Single(run.Stdout.Split('\n'), l => l.StartsWith("stats:", StringComparison.Ordinal));
-        var m = System.Text.RegularExpressions.Regex.Match(stats, @"average draw \d+\.\d+ ms, peak memory (\d+\.\d) MB");
+        var m = System.Text.RegularExpressions.Regex.Match(stats, @"average draw (\d+\.\d+) ms, peak memory (\d+\.\d) MB.*, CPU (\d+\.\d+) ms a frame on all threads$");
         Assert.True(m.Success, stats);
-        Assert.InRange(double.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 20, 4096);
+        double Figure(int k) => double.Parse(m.Groups[k].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(Figure(2), 20, 4096);
+        // The CPU of every thread holds the main thread's drawing and the driver's rasterising besides.
+        Assert.True(Figure(3) > Figure(1), stats);
     }
 
     /// <summary>How many turns into an every-turn automatic-saving run each kill comes, and a few milliseconds more so it lands anywhere in a frame.</summary>
