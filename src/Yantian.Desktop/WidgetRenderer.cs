@@ -27,6 +27,13 @@ public sealed partial class WidgetRenderer
     /// <summary>Whether a focused field's caret is lit: always just after an edit, then half a second on, half off.</summary>
     public static bool CaretLit(InputField f, double now) => (long)Math.Floor(Math.Max(0, now - f.LastEdit) / BlinkHalfPeriod) % 2 == 0;
 
+    /// <summary>Seconds until the caret of <paramref name="f"/> next turns on or off.</summary>
+    public static double UntilCaretBlinks(InputField f, double now)
+    {
+        double since = Math.Max(0, now - f.LastEdit);
+        return BlinkHalfPeriod - since % BlinkHalfPeriod;
+    }
+
     /// <summary>Draws the whole canvas.</summary>
     public void Draw(UiRoot ui) => Draw(ui, 1, int.MaxValue, null);
 

@@ -15,7 +15,8 @@ public sealed class YantianGame : Game, IScriptHost
 {
     public const string Title = "砚田纪事2";
     static readonly TimeSpan FastFrame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
-    static readonly TimeSpan IdleFrame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 20);
+    /// <summary>The longest an idle game sleeps with nothing due: input wakes it at once, a caret's blink when it is due.</summary>
+    static readonly TimeSpan IdleFrame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 4);
     const double StayFastAfterInput = 0.5;
     /// <summary>With no script, the screenshot is taken once this many frames have been drawn.</summary>
     const int FramesBeforeScreenshot = 3;
@@ -187,7 +188,15 @@ public sealed class YantianGame : Game, IScriptHost
         // Idle: nothing to draw and nothing moving. Sleep until input arrives or the idle frame is up,
         // and let the next frame come as soon as that, rather than at the fixed step.
         IsFixedTimeStep = false;
-        Sdl.WaitForEvent((int)IdleFrame.TotalMilliseconds);
+        Sdl.WaitForEvent(IdleWaitMs());
+    }
+
+    /// <summary>How long an idle game may sleep: until the focused field's caret next blinks, at most an idle frame.</summary>
+    int IdleWaitMs()
+    {
+        double wait = IdleFrame.TotalSeconds;
+        if (Ui.Focused is { } f) wait = Math.Min(wait, WidgetRenderer.UntilCaretBlinks(f, Ui.Clock.Now));
+        return Math.Max(1, (int)Math.Ceiling(wait * 1000));
     }
 
     /// <summary>
