@@ -27,12 +27,12 @@ static class CenturyFigures
         // being compiled; then the draws are counted in a run of their own, so that the timed runs
         // draw from the seeded source the game plays with, not through a counting wrapper the floor
         // does not pay for; then the best of two more, with the rules compiled.
-        double cold = Century(new SeededRandom(1), out string end);
+        double cold = Century(new SeededRandom(1), out string end, out double firstTurnUs);
         var counter = new CountingRandom(new SeededRandom(1));
-        Century(counter, out _);
+        Century(counter, out _, out _);
         long draws = counter.Draws;
         double ms = double.MaxValue;
-        for (int run = 0; run < 2; run++) ms = Math.Min(ms, Century(new SeededRandom(1), out end));
+        for (int run = 0; run < 2; run++) ms = Math.Min(ms, Century(new SeededRandom(1), out end, out _));
 
         double floor = double.MaxValue;
         for (int run = 0; run < 3; run++)
@@ -46,11 +46,13 @@ static class CenturyFigures
             floor = Math.Min(floor, Math.Max(fw.Elapsed.TotalMilliseconds, 1e-6));
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"first ten-day turn of a fresh process: {firstTurnUs / 1000:0.00} ms (goal ≤ 1 ms)"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"century: {回合数} ten-day turns as emperor: first of the process {cold:0} ms ({cold * 1000 / 回合数:0.0} µs a turn, {cold / floor:0.0}× the floor), compiled {ms:0} ms ({ms * 1000 / 回合数:0.0} µs a turn, {ms / floor:0.0}×); {draws} draws, draws-only floor {floor:0.0} ms (goal: under 500 ms, ≤ 3× the floor, under 200 µs a turn); {end}"));
     }
 
     /// <summary>A year's warm-up, then the century timed; the milliseconds, and how the state ended.</summary>
-    static double Century(IRandomSource random, out string end)
+    static double Century(IRandomSource random, out string end, out double firstTurnUs)
     {
         var folder = Directory.CreateTempSubdirectory("yantian-century").FullName;
         try
@@ -74,7 +76,10 @@ static class CenturyFigures
                 realm.增加国家粮食(国, Math.Max(0, 粮 - realm.获取国家粮食(国)));
                 PlayerManager.Instance.完成回合();
             }
-            for (int i = 0; i < 36; i++) Turn();   // a year to warm up
+            long t0 = Stopwatch.GetTimestamp();
+            Turn();
+            firstTurnUs = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
+            for (int i = 1; i < 36; i++) Turn();   // a year to warm up
             if (random is CountingRandom c) c.Draws = 0;
             var sw = Stopwatch.StartNew();
             for (int i = 0; i < 回合数; i++) Turn();
