@@ -11,6 +11,10 @@ namespace Yantian.UI;
 /// The pointer reaches the topmost part under it: moving over one sets <see cref="Hovered"/> and
 /// raises <see cref="OnHover"/>; pressing and releasing on the same part raises <see cref="OnClick"/>
 /// with it (the click sound too). A press between parts does nothing.
+/// With <see cref="ZoomPan"/> the player looks closer with the wheel and drags the view about
+/// (<see cref="Zoom"/>, <see cref="Pan"/>): the parts' units are then those of the whole drawing
+/// fitted to the rectangle, drawn at <c>point × Zoom + Pan</c>; strokes, marks and labels keep
+/// their size on screen. A press that drags the view clicks nothing.
 /// </summary>
 public sealed class Shape : Widget
 {
@@ -20,7 +24,7 @@ public sealed class Shape : Widget
 
     /// <summary>What the shape holds, in drawing order.</summary>
     public IReadOnlyList<ShapePart> Parts => parts;
-    /// <summary>Moves on every change of the parts, and only then.</summary>
+    /// <summary>Moves on every change of the parts or of the view, and only then.</summary>
     public int Revision { get; private set; }
     /// <summary>The part under the pointer, or null; kept by the root from pointer moves.</summary>
     public ShapePart? Hovered { get; private set; }
@@ -29,6 +33,47 @@ public sealed class Shape : Widget
     public UiEvent<ShapePart> OnClick { get; private set; } = new();
     /// <summary>Raised when the part under the pointer changes (null: the pointer left every part).</summary>
     public UiEvent<ShapePart?> OnHover { get; private set; } = new();
+    /// <summary>Raised after the view moved (zoom or pan).</summary>
+    public UiEvent OnViewChanged { get; private set; } = new();
+
+    /// <summary>Whether the wheel zooms and a drag pans the view.</summary>
+    public bool ZoomPan;
+    public float MaxZoom = 8;
+    /// <summary>How much one notch of the wheel zooms.</summary>
+    public float WheelZoom = 1.25f;
+    /// <summary>How many times larger than the whole drawing the view shows it (1: all of it).</summary>
+    public float Zoom { get; private set; } = 1;
+    /// <summary>Where the drawing's origin lies in the rectangle (layout units).</summary>
+    public Vector2 Pan { get; private set; }
+
+    /// <summary>A point of the parts where the rectangle shows it.</summary>
+    public Vector2 ToLocal(Vector2 p) => p * Zoom + Pan;
+    /// <summary>The point of the parts a point of the rectangle shows.</summary>
+    public Vector2 ToParts(float x, float y) => (new Vector2(x, y) - Pan) / Zoom;
+
+    /// <summary>
+    /// Looks at the drawing this close, its origin here; the zoom is kept within 1 and
+    /// <see cref="MaxZoom"/> and the pan so that the drawing still fills the rectangle.
+    /// </summary>
+    public void SetView(float zoom, Vector2 pan)
+    {
+        zoom = Math.Clamp(zoom, 1, Math.Max(1, MaxZoom));
+        pan = new Vector2(Math.Clamp(pan.X, Rect.W - Rect.W * zoom, 0), Math.Clamp(pan.Y, Rect.H - Rect.H * zoom, 0));
+        if (zoom == Zoom && pan == Pan) return;
+        (Zoom, Pan) = (zoom, pan);
+        Changed();
+        OnViewChanged.Invoke();
+    }
+
+    /// <summary>Zooms by a factor, the local point (x, y) staying where it is.</summary>
+    public void ZoomAt(float x, float y, float factor)
+    {
+        float zoom = Math.Clamp(Zoom * factor, 1, Math.Max(1, MaxZoom));
+        var at = ToParts(x, y);
+        SetView(zoom, new Vector2(x, y) - at * zoom);
+    }
+
+    public void PanBy(float dx, float dy) => SetView(Zoom, Pan + new Vector2(dx, dy));
 
     public override bool CatchesPointer => true;
     public override bool Interactive => true;
@@ -93,8 +138,9 @@ public sealed class Shape : Widget
     public ShapePart? HitTest(float x, float y)
     {
         if (x < 0 || y < 0 || x >= Rect.W || y >= Rect.H) return null;
+        var p = ToParts(x, y);
         for (int i = parts.Count - 1; i >= 0; i--)
-            if (parts[i].Hits(x, y, HitSlop)) return parts[i];
+            if (parts[i].Hittable && parts[i].Hits(p.X, p.Y, HitSlop, Zoom)) return parts[i];
         return null;
     }
 
@@ -127,5 +173,6 @@ public sealed class Shape : Widget
         Hovered = null;
         OnClick = new UiEvent<ShapePart>();
         OnHover = new UiEvent<ShapePart?>();
+        OnViewChanged = new UiEvent();
     }
 }
