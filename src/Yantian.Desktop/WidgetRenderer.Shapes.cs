@@ -17,20 +17,18 @@ public sealed partial class WidgetRenderer
         if (inside.W <= 0 || inside.H <= 0) return;
         p.SetClip(inside);
         p.Mesh(mesh, r.X, r.Y, a);
-        foreach (var part in s.Parts)
-            if (part is ShapeLabel l) DrawLabel(s, l, r, a);
+        foreach (var (l, box) in s.PlaceLabels(l => (p.Font.Measure(l.Text, LabelSize(l)), p.Font.LineHeight(LabelSize(l)))))
+            DrawLabel(l, r.X + box.X, r.Y + box.Y, LabelSize(l), a);
     }
 
-    /// <summary>A label centred on its point where it fits, at its legible size, with a rim of paper round the ink so it reads over any fill.</summary>
-    void DrawLabel(Shape s, ShapeLabel l, RectF r, float a)
+    /// <summary>A label's size in layout units: its own, or larger where the screen would draw it too small to read.</summary>
+    float LabelSize(ShapeLabel l) => l.PixelSize(p.Scale) / p.Scale;
+
+    /// <summary>A label's text with a rim of paper round the ink, so it reads over any fill.</summary>
+    void DrawLabel(ShapeLabel l, float x, float top, float size, float a)
     {
-        float size = l.PixelSize(p.Scale) / p.Scale;
-        float w = p.Font.Measure(l.Text, size);
-        if (!l.Fits(w, s.Zoom)) return;
-        var at = s.ToLocal(l.At);
-        float x = r.X + at.X - w / 2, top = r.Y + at.Y - p.Font.LineHeight(size) / 2;
         float px = 1 / p.Scale;
-        var rim = Painter.C(Palette.Paper, 0.85f * a);
+        var rim = Painter.C(Palette.PaperLight, 0.8f * a);
         foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-px, 0), (px, 0), (0, -px), (0, px)])
             p.Text(l.Text, x + dx, top + dy, size, rim);
         p.Text(l.Text, x, top, size, Painter.C(l.Color, a));

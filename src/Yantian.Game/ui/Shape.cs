@@ -151,6 +151,31 @@ public sealed class Shape : Widget
         return HitTest(x - r.X, y - r.Y);
     }
 
+    /// <summary>
+    /// The labels to draw, in drawing order, each with its box in the rectangle: one is left out
+    /// where it does not fit its room at this zoom, lies wholly outside the rectangle or would
+    /// cover a label placed before it (so the first labels are the ones kept).
+    /// <paramref name="measure"/> gives a label's width and height in layout units.
+    /// </summary>
+    public List<(ShapeLabel Label, RectF Box)> PlaceLabels(Func<ShapeLabel, (float W, float H)> measure)
+    {
+        var placed = new List<(ShapeLabel, RectF)>();
+        foreach (var part in parts)
+        {
+            if (part is not ShapeLabel l) continue;
+            var (w, h) = measure(l);
+            if (!l.Fits(w, Zoom)) continue;
+            var at = ToLocal(l.At);
+            var box = new RectF(at.X - w / 2, at.Y - h / 2, w, h);
+            if (box.X + w < 0 || box.Y + h < 0 || box.X > Rect.W || box.Y > Rect.H) continue;
+            if (placed.Exists(p => Overlap(p.Item2, box))) continue;
+            placed.Add((l, box));
+        }
+        return placed;
+    }
+
+    static bool Overlap(RectF a, RectF b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
     /// <summary>Sets the part under the pointer; returns whether it changed.</summary>
     internal bool SetHovered(ShapePart? part)
     {
