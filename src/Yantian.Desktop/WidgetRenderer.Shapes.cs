@@ -27,9 +27,9 @@ public sealed partial class WidgetRenderer
     /// <summary>A label's text with a rim of paper round the ink, so it reads over any fill.</summary>
     void DrawLabel(ShapeLabel l, float x, float top, float size, float a)
     {
-        float px = 1 / p.Scale;
-        var rim = Painter.C(Palette.PaperLight, 0.8f * a);
-        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-px, 0), (px, 0), (0, -px), (0, px)])
+        float px = 1.2f / p.Scale;
+        var rim = Painter.C(Palette.PaperLight, 0.75f * a);
+        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-px, 0), (px, 0), (0, -px), (0, px), (-px, -px), (px, px), (px, -px), (-px, px)])
             p.Text(l.Text, x + dx, top + dy, size, rim);
         p.Text(l.Text, x, top, size, Painter.C(l.Color, a));
     }

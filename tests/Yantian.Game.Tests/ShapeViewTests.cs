@@ -85,4 +85,32 @@ public class ShapeViewTests
         Assert.Equal(fits, label.Fits(width, zoom));
         Assert.Equal((14f, 18f), (label.PixelSize(1), label.PixelSize(1.5f)));   // 12 units: the floor in a small window
     }
+
+    [Fact]
+    public void Crowded_labels_move_aside_and_those_with_no_free_place_are_left_out_until_the_view_comes_closer()
+    {
+        var ui = new UiRoot();
+        var s = ui.Screens.Add(new Shape("图", new RectF(0, 0, 200, 100)) { ZoomPan = true });
+        // Ten names on one point, 20×10 each: the first in the middle, eight round it, the last with no place.
+        for (int i = 0; i < 10; i++) s.AddPart(new ShapeLabel(new Vector2(100, 50), "府" + i, 10, Palette.Ink));
+        s.AddPart(new ShapeLabel(new Vector2(500, 50), "外", 10, Palette.Ink));   // beyond the rectangle
+        (float, float) Measure(ShapeLabel l) => (20, 10);
+
+        var placed = s.PlaceLabels(Measure);
+        Assert.Equal(Enumerable.Range(0, 9).Select(i => "府" + i), placed.Select(p => p.Label.Text));
+        Assert.Equal(new RectF(90, 45, 20, 10), placed[0].Box);
+        Assert.Equal(new RectF(90, 55, 20, 10), placed[1].Box);    // just below
+        for (int i = 0; i < placed.Count; i++)
+            for (int j = i + 1; j < placed.Count; j++)
+                Assert.True(placed[i].Box.Intersect(placed[j].Box) is { W: <= 0 } or { H: <= 0 }, $"{placed[i].Label.Text} covers {placed[j].Label.Text}");
+
+        // Two names apart by 15 units: side by side they crowd; twice as close a look parts them.
+        s.Clear();
+        s.AddPart(new ShapeLabel(new Vector2(50, 50), "甲", 10, Palette.Ink, room: 20));
+        s.AddPart(new ShapeLabel(new Vector2(65, 50), "乙", 10, Palette.Ink, room: 15));
+        Assert.Equal(["甲"], s.PlaceLabels(Measure).Select(p => p.Label.Text));   // 乙's room is narrower than its text
+        s.SetView(2, Vector2.Zero);
+        Assert.Equal(["甲", "乙"], s.PlaceLabels(Measure).Select(p => p.Label.Text));
+        Assert.Equal(new RectF(120, 95, 20, 10), s.PlaceLabels(Measure)[1].Box);
+    }
 }

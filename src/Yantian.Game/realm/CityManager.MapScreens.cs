@@ -129,12 +129,13 @@ public sealed partial class CityManager
                 ? new ShapeMark(at, 4, Palette.Seal, MarkKind.Square) { Hittable = false }
                 : new ShapeMark(at, 1.6f, 省界色) { Hittable = false };
         }
-        // The widest prefectures' names first: where names would crowd, theirs are kept.
-        foreach (int i in Enumerable.Range(0, m.府县数).OrderByDescending(i => m.标注[i].宽))
+        // The provinces' seats first (each province's first prefecture), then the widest prefectures: where names would crowd, theirs are kept.
+        var 省会 = Enumerable.Range(0, m.府县数).GroupBy(i => D.获取府县隶属省份序号(i + 1)).Select(p => p.Min()).ToHashSet();
+        foreach (int i in Enumerable.Range(0, m.府县数).OrderByDescending(i => 省会.Contains(i)).ThenByDescending(i => m.标注[i].宽))
         {
             var (位置, 宽) = m.标注[i];
             string 名 = D.获取府县名称(i + 1);
-            yield return new ShapeLabel(景.点(位置), 名.EndsWith('府') ? 名[..^1] : 名, 10, Palette.InkBlack, (float)(宽 * 景.比例 * 1.6), i + 1);
+            yield return new ShapeLabel(景.点(位置), 名.EndsWith('府') ? 名[..^1] : 名, 9, Palette.InkBlack, 0, i + 1);
         }
     }
 }

@@ -152,9 +152,10 @@ public sealed class Shape : Widget
     }
 
     /// <summary>
-    /// The labels to draw, in drawing order, each with its box in the rectangle: one is left out
-    /// where it does not fit its room at this zoom, lies wholly outside the rectangle or would
-    /// cover a label placed before it (so the first labels are the ones kept).
+    /// The labels to draw, in drawing order, each with its box in the rectangle: centred on its
+    /// point, or where that would cover a label placed before it just below, above, right or left
+    /// of it, or at a corner; left out where it does not fit its room at this zoom, lies wholly outside the
+    /// rectangle or finds no free place (so the first labels are the ones kept).
     /// <paramref name="measure"/> gives a label's width and height in layout units.
     /// </summary>
     public List<(ShapeLabel Label, RectF Box)> PlaceLabels(Func<ShapeLabel, (float W, float H)> measure)
@@ -166,13 +167,20 @@ public sealed class Shape : Widget
             var (w, h) = measure(l);
             if (!l.Fits(w, Zoom)) continue;
             var at = ToLocal(l.At);
-            var box = new RectF(at.X - w / 2, at.Y - h / 2, w, h);
-            if (box.X + w < 0 || box.Y + h < 0 || box.X > Rect.W || box.Y > Rect.H) continue;
-            if (placed.Exists(p => Overlap(p.Item2, box))) continue;
-            placed.Add((l, box));
+            if (at.X + w / 2 < 0 || at.Y + h / 2 < 0 || at.X - w / 2 > Rect.W || at.Y - h / 2 > Rect.H) continue;
+            foreach (var (dx, dy) in LabelPlaces)
+            {
+                var box = new RectF(at.X - w / 2 + dx * w, at.Y - h / 2 + dy * h, w, h);
+                if (placed.Exists(p => Overlap(p.Item2, box))) continue;
+                placed.Add((l, box));
+                break;
+            }
         }
         return placed;
     }
+
+    /// <summary>Where a label is tried, in parts of its own size from its point, the likeliest first.</summary>
+    static readonly (float X, float Y)[] LabelPlaces = [(0, 0), (0, 1), (0, -1), (1, 0), (-1, 0), (1, 1), (-1, 1), (1, -1), (-1, -1)];
 
     static bool Overlap(RectF a, RectF b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
