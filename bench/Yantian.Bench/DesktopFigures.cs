@@ -53,6 +53,7 @@ static class DesktopFigures
             ("main screen, a full month's log", month.Lines),
             ("prefecture list scrolled", [.. Setup, "click 游戏界面_府县按钮", "clickat 1043 384"]),
             ("clan screen", [.. Setup, "click 游戏界面_家族按钮"]),
+            ("realm map, a prefecture hovered", [.. Setup, "click 游戏界面_府县按钮", "click 府县界面_地图按钮", "hover 地图界面_地图"]),
         };
         Console.WriteLine($"desktop: full month's log: {month.Turns} one-day turns, to {month.Date}, {month.LogLines} lines in the log");
         var emptyFrames = new List<Phase>();

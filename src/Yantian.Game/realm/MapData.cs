@@ -26,6 +26,9 @@ public sealed partial class MapData
     /// <summary>The map, worked out at the first call.</summary>
     public static MapData 实例 => 已建 ??= new MapData();
 
+    /// <summary>The map worked out afresh, not kept (what the bench times).</summary>
+    internal static MapData 新建() => new();
+
     /// <summary>Map units of a point in degrees.</summary>
     public static Coordinate 投影(double 经度, double 纬度) => new((经度 - 西经界) * 经度比, 北纬界 - 纬度);
 
