@@ -97,6 +97,7 @@ public class MapScreenTests
         (x, y) = Canvas(120.16, 30.27);
         g.Ui.PointerMove(x, y);
         Assert.Null(g.Host.Driver.TooltipText());              // the slip of the other prefecture went
+        Assert.StartsWith("杭州府", Cm.地图界面_悬停显示.Text);   // while the side names the new one at once
         g.Ui.Clock.Advance(0.5);
         Assert.StartsWith("杭州府", g.Host.Driver.TooltipText());
 

@@ -49,6 +49,8 @@ public sealed partial class CityManager
         旁.AddGap(8);
         地图界面_悬停显示 = 旁.AddText("地图界面_悬停显示", "", TextStyle.Body, 0, 112)
             .Bind(() => 地图界面_地图.Hovered?.Id is int n ? 地图_府县摘要(n) : "移动鼠标至府县上查看。");
+        // The pointer moving to another prefecture names it at once, not only once it rests there.
+        地图界面_地图.OnHover.AddListener(_ => 地图界面_悬停显示.RefreshBindings());
         旁.AddSpacer();
         旁.AddParagraph("地图界面_说明", "滚轮缩放，拖动移动，点击府县查看详情。", TextStyle.Note);
     }
