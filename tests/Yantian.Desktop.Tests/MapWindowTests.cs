@@ -1,6 +1,6 @@
 namespace Yantian.Desktop.Tests;
 
-/// <summary>The realm's map in the real program: drawn in its washes and ink at both window sizes, and a click on a prefecture opening its page.</summary>
+/// <summary>The realm's map in the real program: drawn in its washes and ink at both window sizes, zoomed by the wheel, and a click on a prefecture opening its page.</summary>
 public sealed class MapWindowTests : IDisposable
 {
     readonly GameProcess game = new();
@@ -12,7 +12,7 @@ public sealed class MapWindowTests : IDisposable
     [InlineData(1920, 1080)]
     public void The_map_shows_the_ming_s_prefectures_on_the_paper_and_a_click_opens_one(int w, int h)
     {
-        string map = game.PathOf($"map-{w}.png"), page = game.PathOf($"page-{w}.png");
+        string map = game.PathOf($"map-{w}.png"), zoom = game.PathOf($"zoom-{w}.png"), page = game.PathOf($"page-{w}.png");
         var run = game.RunScript($"""
             click 开始界面_新游戏按钮
             type 角色创建_姓氏输入框 张
@@ -25,6 +25,9 @@ public sealed class MapWindowTests : IDisposable
             click 府县界面_地图按钮
             frames 2
             screenshot {map}
+            wheel 690 330 -5
+            frames 2
+            screenshot {zoom}
             clickpart 地图界面_地图 86
             screenshot {page}
             """, null, "--size", $"{w}x{h}");
@@ -38,6 +41,10 @@ public sealed class MapWindowTests : IDisposable
         Assert.True(a.ShareNear(X(300), X(160), X(400), X(340), ming, 6) > 0.5, "the Ming's prefectures are not washed");
         Assert.True(a.ShareNear(X(300), X(160), X(400), X(340), (52, 34, 22), 40) > 0.01, "no ink of borders or names");
         Assert.True(a.ShareNear(X(700), X(380), X(120), X(200), sea, 6) > 0.3, "no sea east of the coast");
+        // Five notches closer round the lower Yangzi: the map drawn again, still the Ming's land and the sea.
+        var z = Png.Load(zoom);
+        Assert.True(a.DifferingPixels(z, X(70), X(81), X(780), X(540)) > 50000, "the wheel did not zoom the map");
+        Assert.True(z.ShareNear(X(100), X(100), X(400), X(400), ming, 6) > 0.5, "the zoomed map lost the Ming's wash");
         var b = Png.Load(page);
         Assert.True(a.DifferingPixels(b, 0, 0, a.Width, a.Height) > 10000, "the prefecture's page did not open over the map");
     }
