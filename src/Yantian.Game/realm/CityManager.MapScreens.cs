@@ -52,6 +52,9 @@ public sealed partial class CityManager
         // The pointer moving to another prefecture names it at once, not only once it rests there.
         地图界面_地图.OnHover.AddListener(_ => 地图界面_悬停显示.RefreshBindings());
         旁.AddSpacer();
+        // The map-maker's seal, stamped under the legend.
+        var 印行 = 旁.AddRow("地图界面_印行", 76, 0, Justify.End);
+        印行.AddText("地图界面_印章", "舆地\n全图", TextStyle.OnWood.Sized(24) with { LineSpacing = 0.9f }, 72, 76).Skin = Skin.Stamp;
         旁.AddParagraph("地图界面_说明", "滚轮缩放，拖动移动，点击府县查看详情。", TextStyle.Note);
     }
 

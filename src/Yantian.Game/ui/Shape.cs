@@ -153,9 +153,10 @@ public sealed class Shape : Widget
 
     /// <summary>
     /// The labels to draw, in drawing order, each with its box in the rectangle: centred on its
-    /// point, or where that would cover a label placed before it just below, above, right or left
-    /// of it, or at a corner; left out where it does not fit its room at this zoom, lies wholly outside the
-    /// rectangle or finds no free place (so the first labels are the ones kept).
+    /// point, or where that would cover a label placed before it moved half its size, then its
+    /// whole size, below, above, right or left, or to a corner; left out where it does not fit its
+    /// room at this zoom, lies wholly outside the rectangle or finds no free place (so the first
+    /// labels are the ones kept).
     /// <paramref name="measure"/> gives a label's width and height in layout units.
     /// </summary>
     public List<(ShapeLabel Label, RectF Box)> PlaceLabels(Func<ShapeLabel, (float W, float H)> measure)
@@ -180,7 +181,7 @@ public sealed class Shape : Widget
     }
 
     /// <summary>Where a label is tried, in parts of its own size from its point, the likeliest first.</summary>
-    static readonly (float X, float Y)[] LabelPlaces = [(0, 0), (0, 1), (0, -1), (1, 0), (-1, 0), (1, 1), (-1, 1), (1, -1), (-1, -1)];
+    static readonly (float X, float Y)[] LabelPlaces = [(0, 0), (0, 0.5f), (0, -0.5f), (0.5f, 0), (-0.5f, 0), (0, 1), (0, -1), (1, 0), (-1, 0), (1, 1), (-1, 1), (1, -1), (-1, -1)];
 
     static bool Overlap(RectF a, RectF b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
