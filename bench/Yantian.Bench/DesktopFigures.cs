@@ -19,7 +19,8 @@ static class DesktopFigures
     [
         "click 开始界面_新游戏按钮", "type 角色创建_姓氏输入框 李", "type 角色创建_名称输入框 守拙",
         "choose 角色创建_身份选择框 1", "click 角色创建_进入按钮", "key Escape", "key Escape",
-        .. Enumerable.Repeat(Turn, 5), "click 游戏礼包界面_关闭按钮", .. Enumerable.Repeat(Turn, 25),
+        .. Enumerable.Repeat(Turn, 5), "click 游戏礼包界面_关闭按钮", .. Enumerable.Repeat(Turn, 9),
+        "click 随机事件_按钮3", .. Enumerable.Repeat(Turn, 16), // the growth pack of 2/15 declined
     ];
 
     static string game = "", bench = "";
@@ -47,18 +48,23 @@ static class DesktopFigures
         if (starts.Count == 0) { Console.WriteLine("desktop: no figures (could the program open a window?)"); return; }
         Report("process start to first frame, ms", starts.Select(s => s.Game), starts.Select(s => s.Empty));
 
-        var month = FullMonth();
+        // Without a full month (the household's play no longer fills one within the limit) the other scenes are still measured.
+        Month? month = null;
+        try { month = FullMonth(); }
+        catch (InvalidOperationException e) { Console.WriteLine($"desktop: full month's log: not measured ({e.Message})"); }
         var scenes = new (string Name, string[] Lines)[]
         {
-            ("main screen, a full month's log", month.Lines),
+            ("main screen, a full month's log", month?.Lines ?? []),
             ("prefecture list scrolled", [.. Setup, "click 游戏界面_府县按钮", "clickat 1043 384"]),
             ("clan screen", [.. Setup, "click 游戏界面_家族按钮"]),
+            ("realm map, a prefecture hovered", [.. Setup, "click 游戏界面_府县按钮", "click 府县界面_地图按钮", "hover 地图界面_地图"]),
         };
-        Console.WriteLine($"desktop: full month's log: {month.Turns} one-day turns, to {month.Date}, {month.LogLines} lines in the log");
+        if (month != null) Console.WriteLine($"desktop: full month's log: {month.Turns} one-day turns, to {month.Date}, {month.LogLines} lines in the log");
         var emptyFrames = new List<Phase>();
         var peaks = new List<(double Game, double Empty)>();
         foreach (var (name, lines) in scenes)
         {
+            if (lines.Length == 0) continue;
             var script = Script([.. lines, "wait 1", $"frames {TimedFrames}", "quit"]);
             var rows = new List<(double Game, double Empty)>();
             for (int run = 0; run < Runs; run++)

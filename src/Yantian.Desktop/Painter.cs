@@ -294,6 +294,14 @@ public sealed class Painter : IDisposable
         Start();
     }
 
+    /// <summary>A picture painted at the device's scale (a shape's), one to one with its corner at the layout point snapped to a whole pixel, as <see cref="Mesh"/> places its triangles.</summary>
+    public void Texture(Texture2D t, float x, float y, float alpha, int version)
+    {
+        if (Recorded(18, x, y, t.Width, t.Height, default, a: alpha, b: version, r: t)) return;
+        var at = new Rectangle((int)MathF.Round(x * Scale), (int)MathF.Round(y * Scale), t.Width, t.Height);
+        Blended.Draw(t, at, Color.White * Math.Clamp(alpha, 0, 1));
+    }
+
     // ---- text ------------------------------------------------------------------------------
 
     public void Text(string text, float x, float top, float size, Color c)

@@ -27,6 +27,7 @@ public interface IScriptHost
 /// <c>clickpart NAME ID</c> (the part of a shape with that id, a whole number or a name),
 /// <c>hover NAME</c> (the pointer rests on the widget's visible centre until a later line moves it;
 /// its tooltip opens after the tooltip delay), <c>sampleshape X Y</c> (a drawing of every kind of shape part, <see cref="SampleShape"/>),
+/// <c>wheel X Y N</c> (N notches of the wheel at the canvas point, negative towards the player: closer on a map),
 /// <c>screenshot FILE</c>, <c>quit</c>. <c>#</c> starts a comment; blank lines are skipped.
 /// A text of several lines is printed on one line, each line break written as <c>\n</c> (and a
 /// backslash as <c>\\</c>).
@@ -40,7 +41,7 @@ public sealed class ScriptRunner
         ["wait"] = (1, 1), ["frames"] = (1, 1), ["click"] = (1, 1), ["clickat"] = (2, 2),
         ["type"] = (2, int.MaxValue), ["choose"] = (2, 2), ["key"] = (1, 1), ["text"] = (1, 1),
         ["expect"] = (2, int.MaxValue), ["rect"] = (1, 1), ["widgets"] = (0, 0), ["screenshot"] = (1, 1), ["quit"] = (0, 0),
-        ["clickpart"] = (2, 2), ["sampleshape"] = (2, 2), ["hover"] = (1, 1),
+        ["clickpart"] = (2, 2), ["sampleshape"] = (2, 2), ["hover"] = (1, 1), ["wheel"] = (3, 3),
     };
 
     readonly IReadOnlyList<Command> commands;
@@ -111,6 +112,8 @@ public sealed class ScriptRunner
                 throw new ScriptException(c.Line, $"{c.Verb} needs a whole number, not '{c.Args[^1]}'");
             case "clickat" or "sampleshape" when !TryNumber(c.Args[0], out _) || !TryNumber(c.Args[1], out _):
                 throw new ScriptException(c.Line, $"{c.Verb} needs two canvas coordinates");
+            case "wheel" when !TryNumber(c.Args[0], out _) || !TryNumber(c.Args[1], out _) || !TryNumber(c.Args[2], out _):
+                throw new ScriptException(c.Line, "wheel needs two canvas coordinates and a number of notches");
             case "key":
                 ParseKey(c.Args[0], c.Line);
                 break;
@@ -178,6 +181,10 @@ public sealed class ScriptRunner
             case "click": ui.Press(name); break;
             case "hover": ui.Hover(name); break;
             case "clickat": ui.ClickAt((float)Number(c.Args[0]), (float)Number(c.Args[1])); break;
+            case "wheel":
+                ui.Ui.PointerMove((float)Number(c.Args[0]), (float)Number(c.Args[1]));
+                ui.Ui.Wheel((float)Number(c.Args[0]), (float)Number(c.Args[1]), (float)Number(c.Args[2]));
+                break;
             case "clickpart":
                 ui.PressPart(name, int.TryParse(c.Args[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id) ? id : c.Args[1]);
                 break;

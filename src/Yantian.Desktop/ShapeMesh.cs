@@ -14,7 +14,8 @@ namespace Yantian.Desktop;
 /// the shape's revision or the scale moves. Fills are triangulated by NetTopologySuite once per ring
 /// (a recoloured prefecture shares its ring and its triangles); lines and outlines are quads with
 /// mitred joins and a pixel of soft edge either side; a fill without an outline gets a soft pixel
-/// outside its edge, and dots are fans, so edges look smooth without multisampling.
+/// outside its edge, and dots are fans, so edges look smooth without multisampling. A shape's view
+/// (zoom and pan) moves and stretches the points, never the strokes' widths nor the marks' sizes.
 /// </summary>
 public sealed class ShapeMesh
 {
@@ -24,6 +25,9 @@ public sealed class ShapeMesh
     const float MiterLimit = 4;
 
     VertexPositionColor[] vertices = new VertexPositionColor[256];
+    /// <summary>The view the triangles are being made for.</summary>
+    float zoom = 1;
+    Point2 pan;
     VertexBuffer? buffer;
     int uploaded = -1;
 
@@ -44,6 +48,7 @@ public sealed class ShapeMesh
         Scale = scale;
         Builds++;
         Count = 0;
+        (zoom, pan) = (s.Zoom, s.Pan);
         foreach (var part in s.Parts)
             switch (part)
             {
@@ -78,7 +83,7 @@ public sealed class ShapeMesh
     {
         var fill = Painter.C(g.Fill);
         var tris = triangles.GetValue(g.Geometry, Triangulate);
-        foreach (var t in tris) Add(t.X * k, t.Y * k, fill);
+        foreach (var t in tris) { var v = (t * zoom + pan) * k; Add(v.X, v.Y, fill); }
         var ring = Scaled(g.Points, k);
         if (g.Outline is { } outline) AddBand(ring, true, LineProfile(g.OutlineWidth * k), outline);
         else
@@ -112,7 +117,7 @@ public sealed class ShapeMesh
 
     void AddDot(ShapeMark m, float k)
     {
-        float r = m.Size * k, cx = m.At.X * k, cy = m.At.Y * k;
+        float r = m.Size * k, cx = (m.At.X * zoom + pan.X) * k, cy = (m.At.Y * zoom + pan.Y) * k;
         var c = Painter.C(m.Color);
         int n = Math.Clamp((int)(r * 2), 12, 96);
         var rim = new Point2[n];
@@ -135,7 +140,7 @@ public sealed class ShapeMesh
 
     void AddSquare(ShapeMark m, float k)
     {
-        float s = m.Size * k, cx = m.At.X * k, cy = m.At.Y * k;
+        float s = m.Size * k, cx = (m.At.X * zoom + pan.X) * k, cy = (m.At.Y * zoom + pan.Y) * k;
         var c = Painter.C(m.Color);
         Point2[] corners = [new(cx - s, cy - s), new(cx + s, cy - s), new(cx + s, cy + s), new(cx - s, cy + s)];
         foreach (int i in (int[])[0, 1, 2, 0, 2, 3]) Add(corners[i].X, corners[i].Y, c);
@@ -214,10 +219,10 @@ public sealed class ShapeMesh
         return list;
     }
 
-    static Point2[] Scaled(IReadOnlyList<Point2> points, float k)
+    Point2[] Scaled(IReadOnlyList<Point2> points, float k)
     {
         var s = new Point2[points.Count];
-        for (int i = 0; i < s.Length; i++) s[i] = points[i] * k;
+        for (int i = 0; i < s.Length; i++) s[i] = (points[i] * zoom + pan) * k;
         return s;
     }
 

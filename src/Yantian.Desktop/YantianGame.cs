@@ -310,6 +310,9 @@ public sealed class YantianGame : Game, IScriptHost
             GraphicsDevice.SetRenderTarget(Rebind);
             GraphicsDevice.SetRenderTarget(null);
         }
+        // The shapes whose drawing changed are painted into their own pictures first, before anything of the frame is drawn.
+        Ui.Layout();
+        renderer.PaintShapes(Ui, GraphicsDevice);
         if (dest != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Bars);
         if (pendingScreenshot != null)
         {

@@ -18,6 +18,7 @@ public sealed partial class CityManager
     {
         Instance = this;
         建立界面(gui);
+        建立地图界面(gui);
     }
 
     /// <summary>A prefecture's details, "label：value unit" a line.</summary>

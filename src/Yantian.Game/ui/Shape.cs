@@ -11,6 +11,10 @@ namespace Yantian.UI;
 /// The pointer reaches the topmost part under it: moving over one sets <see cref="Hovered"/> and
 /// raises <see cref="OnHover"/>; pressing and releasing on the same part raises <see cref="OnClick"/>
 /// with it (the click sound too). A press between parts does nothing.
+/// With <see cref="ZoomPan"/> the player looks closer with the wheel and drags the view about
+/// (<see cref="Zoom"/>, <see cref="Pan"/>): the parts' units are then those of the whole drawing
+/// fitted to the rectangle, drawn at <c>point × Zoom + Pan</c>; strokes, marks and labels keep
+/// their size on screen. A press that drags the view clicks nothing.
 /// </summary>
 public sealed class Shape : Widget
 {
@@ -20,7 +24,7 @@ public sealed class Shape : Widget
 
     /// <summary>What the shape holds, in drawing order.</summary>
     public IReadOnlyList<ShapePart> Parts => parts;
-    /// <summary>Moves on every change of the parts, and only then.</summary>
+    /// <summary>Moves on every change of the parts or of the view, and only then.</summary>
     public int Revision { get; private set; }
     /// <summary>The part under the pointer, or null; kept by the root from pointer moves.</summary>
     public ShapePart? Hovered { get; private set; }
@@ -29,6 +33,47 @@ public sealed class Shape : Widget
     public UiEvent<ShapePart> OnClick { get; private set; } = new();
     /// <summary>Raised when the part under the pointer changes (null: the pointer left every part).</summary>
     public UiEvent<ShapePart?> OnHover { get; private set; } = new();
+    /// <summary>Raised after the view moved (zoom or pan).</summary>
+    public UiEvent OnViewChanged { get; private set; } = new();
+
+    /// <summary>Whether the wheel zooms and a drag pans the view.</summary>
+    public bool ZoomPan;
+    public float MaxZoom = 8;
+    /// <summary>How much one notch of the wheel zooms.</summary>
+    public float WheelZoom = 1.25f;
+    /// <summary>How many times larger than the whole drawing the view shows it (1: all of it).</summary>
+    public float Zoom { get; private set; } = 1;
+    /// <summary>Where the drawing's origin lies in the rectangle (layout units).</summary>
+    public Vector2 Pan { get; private set; }
+
+    /// <summary>A point of the parts where the rectangle shows it.</summary>
+    public Vector2 ToLocal(Vector2 p) => p * Zoom + Pan;
+    /// <summary>The point of the parts a point of the rectangle shows.</summary>
+    public Vector2 ToParts(float x, float y) => (new Vector2(x, y) - Pan) / Zoom;
+
+    /// <summary>
+    /// Looks at the drawing this close, its origin here; the zoom is kept within 1 and
+    /// <see cref="MaxZoom"/> and the pan so that the drawing still fills the rectangle.
+    /// </summary>
+    public void SetView(float zoom, Vector2 pan)
+    {
+        zoom = Math.Clamp(zoom, 1, Math.Max(1, MaxZoom));
+        pan = new Vector2(Math.Clamp(pan.X, Rect.W - Rect.W * zoom, 0), Math.Clamp(pan.Y, Rect.H - Rect.H * zoom, 0));
+        if (zoom == Zoom && pan == Pan) return;
+        (Zoom, Pan) = (zoom, pan);
+        Changed();
+        OnViewChanged.Invoke();
+    }
+
+    /// <summary>Zooms by a factor, the local point (x, y) staying where it is.</summary>
+    public void ZoomAt(float x, float y, float factor)
+    {
+        float zoom = Math.Clamp(Zoom * factor, 1, Math.Max(1, MaxZoom));
+        var at = ToParts(x, y);
+        SetView(zoom, new Vector2(x, y) - at * zoom);
+    }
+
+    public void PanBy(float dx, float dy) => SetView(Zoom, Pan + new Vector2(dx, dy));
 
     public override bool CatchesPointer => true;
     public override bool Interactive => true;
@@ -93,8 +138,9 @@ public sealed class Shape : Widget
     public ShapePart? HitTest(float x, float y)
     {
         if (x < 0 || y < 0 || x >= Rect.W || y >= Rect.H) return null;
+        var p = ToParts(x, y);
         for (int i = parts.Count - 1; i >= 0; i--)
-            if (parts[i].Hits(x, y, HitSlop)) return parts[i];
+            if (parts[i].Hittable && parts[i].Hits(p.X, p.Y, HitSlop, Zoom)) return parts[i];
         return null;
     }
 
@@ -104,6 +150,40 @@ public sealed class Shape : Widget
         var r = WorldRect;
         return HitTest(x - r.X, y - r.Y);
     }
+
+    /// <summary>
+    /// The labels to draw, in drawing order, each with its box in the rectangle: centred on its
+    /// point, or where that would cover a label placed before it moved half its size, then its
+    /// whole size, below, above, right or left, or to a corner; left out where it does not fit its
+    /// room at this zoom, lies wholly outside the rectangle or finds no free place (so the first
+    /// labels are the ones kept).
+    /// <paramref name="measure"/> gives a label's width and height in layout units.
+    /// </summary>
+    public List<(ShapeLabel Label, RectF Box)> PlaceLabels(Func<ShapeLabel, (float W, float H)> measure)
+    {
+        var placed = new List<(ShapeLabel, RectF)>();
+        foreach (var part in parts)
+        {
+            if (part is not ShapeLabel l) continue;
+            var (w, h) = measure(l);
+            if (!l.Fits(w, Zoom)) continue;
+            var at = ToLocal(l.At);
+            if (at.X + w / 2 < 0 || at.Y + h / 2 < 0 || at.X - w / 2 > Rect.W || at.Y - h / 2 > Rect.H) continue;
+            foreach (var (dx, dy) in LabelPlaces)
+            {
+                var box = new RectF(at.X - w / 2 + dx * w, at.Y - h / 2 + dy * h, w, h);
+                if (placed.Exists(p => Overlap(p.Item2, box))) continue;
+                placed.Add((l, box));
+                break;
+            }
+        }
+        return placed;
+    }
+
+    /// <summary>Where a label is tried, in parts of its own size from its point, the likeliest first.</summary>
+    static readonly (float X, float Y)[] LabelPlaces = [(0, 0), (0, 0.5f), (0, -0.5f), (0.5f, 0), (-0.5f, 0), (0, 1), (0, -1), (1, 0), (-1, 0), (1, 1), (-1, 1), (1, -1), (-1, -1)];
+
+    static bool Overlap(RectF a, RectF b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
     /// <summary>Sets the part under the pointer; returns whether it changed.</summary>
     internal bool SetHovered(ShapePart? part)
@@ -127,5 +207,6 @@ public sealed class Shape : Widget
         Hovered = null;
         OnClick = new UiEvent<ShapePart>();
         OnHover = new UiEvent<ShapePart?>();
+        OnViewChanged = new UiEvent();
     }
 }

@@ -18,12 +18,20 @@ public abstract class ShapePart
     private protected ShapePart(object? id) => Id = id;
 
     public object? Id { get; }
+    /// <summary>False for a part only drawn (a border over the cells): the pointer reaches what lies under it.</summary>
+    public bool Hittable { get; init; } = true;
 
     /// <summary>The box the part covers, its stroke or size included.</summary>
     public abstract Envelope Bounds { get; }
 
     /// <summary>Whether the local point lies on the part, lines and marks reached <paramref name="slop"/> units beyond their edge.</summary>
     public abstract bool Hits(float x, float y, float slop);
+
+    /// <summary>
+    /// <see cref="Hits(float, float, float)"/> in a view <paramref name="zoom"/> times closer, the
+    /// slop in the rectangle's units; a stroke or a mark keeps its size on screen.
+    /// </summary>
+    public virtual bool Hits(float x, float y, float slop, float zoom) => Hits(x, y, slop / zoom);
 
     /// <summary>Local points on the part where a player would click it, the likeliest first.</summary>
     internal abstract IEnumerable<Vector2> ClickPoints();
@@ -124,6 +132,9 @@ public sealed class ShapeLine : ShapePart
         x >= bounds.MinX - slop && x <= bounds.MaxX + slop && y >= bounds.MinY - slop && y <= bounds.MaxY + slop
         && DistanceComputer.PointToSegmentString(new Coordinate(x, y), coordinates) <= Width / 2 + slop;
 
+    public override bool Hits(float x, float y, float slop, float zoom) =>
+        zoom == 1 ? Hits(x, y, slop) : DistanceComputer.PointToSegmentString(new Coordinate(x, y), coordinates) * zoom <= Width / 2 + slop;
+
     internal override IEnumerable<Vector2> ClickPoints()
     {
         for (int i = 0; i + 1 < points.Length; i++) yield return (points[i] + points[i + 1]) / 2;
@@ -158,5 +169,54 @@ public sealed class ShapeMark : ShapePart
         return new Coordinate(x, y).Distance(new Coordinate(At.X, At.Y)) <= reach;
     }
 
+    public override bool Hits(float x, float y, float slop, float zoom)
+    {
+        if (zoom == 1) return Hits(x, y, slop);
+        float reach = (Size + slop) / zoom;
+        if (Kind == MarkKind.Square) return MathF.Abs(x - At.X) <= reach && MathF.Abs(y - At.Y) <= reach;
+        return new Coordinate(x, y).Distance(new Coordinate(At.X, At.Y)) <= reach;
+    }
+
     internal override IEnumerable<Vector2> ClickPoints() { yield return At; }
+}
+
+/// <summary>
+/// A name written centred on a point: <see cref="Size"/> layout units high but never under
+/// <see cref="MinPixels"/> on screen, so it stays legible in a small window; drawn only where it
+/// fits its <see cref="Room"/> (a width in the parts' units that grows with the zoom; 0: always),
+/// so a closer look shows more names. Never hit: the pointer reaches what lies under it.
+/// </summary>
+public sealed class ShapeLabel : ShapePart
+{
+    /// <summary>The smallest text drawn, in screen pixels.</summary>
+    public const float MinPixels = 14;
+
+    readonly Envelope bounds;
+
+    public ShapeLabel(Vector2 at, string text, float size, Color32 color, float room = 0, object? id = null) : base(id)
+    {
+        At = at;
+        Text = text;
+        Size = size;
+        Color = color;
+        Room = room;
+        bounds = new Envelope(at.X, at.X, at.Y, at.Y);
+    }
+
+    public Vector2 At { get; }
+    public string Text { get; }
+    public float Size { get; }
+    public Color32 Color { get; }
+    public float Room { get; }
+    public override Envelope Bounds => bounds;
+
+    /// <summary>The text's height on a screen of this many pixels a layout unit.</summary>
+    public float PixelSize(float scale) => MathF.Max(Size * scale, MinPixels);
+
+    /// <summary>Whether a text this wide (layout units) fits the room at this zoom.</summary>
+    public bool Fits(float width, float zoom) => Room <= 0 || width <= Room * zoom;
+
+    public override bool Hits(float x, float y, float slop) => false;
+
+    internal override IEnumerable<Vector2> ClickPoints() { yield break; }
 }

@@ -18,7 +18,51 @@ public sealed partial class UiRoot
         return moved;
     }
 
-    void PressPart(Widget? w, float x, float y) => pressedPart = w is Shape s ? s.HitTestCanvas(x, y) : null;
+    void PressPart(Widget? w, float x, float y)
+    {
+        pressedPart = w is Shape s ? s.HitTestCanvas(x, y) : null;
+        if (w is Shape { ZoomPan: true } z) { panning = z; panFrom = (x, y); panned = false; }
+    }
+
+    /// <summary>The shape a press went down on that may be dragged about, where the pointer last was, and whether it moved the view yet.</summary>
+    Shape? panning;
+    (float X, float Y) panFrom;
+    bool panned;
+    /// <summary>How far (layout units) the pointer moves with the button down before a press becomes a drag of the view.</summary>
+    public const float PanThreshold = 4;
+
+    /// <summary>A move with the button down on a shape that pans: past the threshold the view follows the pointer.</summary>
+    bool PanPart(float x, float y)
+    {
+        if (panning == null || Pressed != panning) return false;
+        float dx = x - panFrom.X, dy = y - panFrom.Y;
+        if (!panned && dx * dx + dy * dy < PanThreshold * PanThreshold) return false;
+        panned = true;
+        panFrom = (x, y);
+        panning.PanBy(dx, dy);
+        return true;
+    }
+
+    /// <summary>Whether the press now coming up dragged a view (and so clicks nothing).</summary>
+    bool EndPan()
+    {
+        bool was = panned;
+        (panning, panned) = (null, false);
+        return was;
+    }
+
+    /// <summary>The wheel over a shape that zooms, around the pointer; positive notches look from farther away.</summary>
+    bool ZoomPart(float x, float y, float notches)
+    {
+        for (var w = HitTest(x, y).Widget; w != null; w = w.Parent)
+            if (w is Shape { ZoomPan: true } s)
+            {
+                var r = s.WorldRect;
+                s.ZoomAt(x - r.X, y - r.Y, MathF.Pow(s.WheelZoom, -notches));
+                return true;
+            }
+        return false;
+    }
 
     void ClickPart(Shape s, float x, float y)
     {
@@ -40,8 +84,9 @@ public sealed partial class UiRoot
         var part = s.Part(id) ?? throw new UiUnreachableException($"{s} holds no part {id}");
         Layout();
         var r = s.WorldRect;
-        foreach (var p in part.ClickPoints())
+        foreach (var at in part.ClickPoints())
         {
+            var p = s.ToLocal(at);
             float x = r.X + p.X, y = r.Y + p.Y;
             if (s.HitTest(p.X, p.Y) != part || HitTest(x, y).Widget != s) continue;
             PointerMove(x, y);

@@ -50,6 +50,8 @@ public sealed partial class UiRoot
     public Widget? TooltipSource => tipSource;
 
     Widget? tipSource;
+    /// <summary>The part of a shape the waiting or shown tooltip is about.</summary>
+    ShapePart? tipPart;
     bool tipByFocus, tipDismissed;
     IDisposable? tipPending, termPending;
     (float X, float Y) pointer;
@@ -107,7 +109,9 @@ public sealed partial class UiRoot
         CloseTerm();
         var target = TooltipTargetAt(x, y);
         if (tipByFocus && (target == null || target == tipSource)) return;   // the focused field's slip stays
-        if (target == tipSource && target != null)
+        // A shape explains the part under the pointer: another part is another tooltip.
+        var part = (target as Shape)?.Hovered;
+        if (target == tipSource && target != null && part == tipPart)
         {
             // Still on the same widget: a shown or dismissed slip stays as it is; a waiting one waits from here.
             if (!TooltipPanel.Active && !tipDismissed) Schedule();
@@ -115,6 +119,7 @@ public sealed partial class UiRoot
         }
         CloseTooltips();
         tipSource = target;
+        tipPart = part;
         if (target != null) Schedule();
     }
 
@@ -129,8 +134,10 @@ public sealed partial class UiRoot
         tipPending = null;
         Layout();
         if (tipSource == null || TooltipTargetAt(pointer.X, pointer.Y) != tipSource) return;
+        // A widget with nothing to say here (a shape between its parts) shows no slip.
+        if (tipSource.Tooltip!() is not { Length: > 0 } text) return;
         // Clear of the pointer's arrow, which points up and left from where it is.
-        Open(TooltipPanel, Mark(tipSource.Tooltip!()), new RectF(pointer.X - 2, pointer.Y - 2, 16, 26));
+        Open(TooltipPanel, Mark(text), new RectF(pointer.X - 2, pointer.Y - 2, 16, 26));
     }
 
     /// <summary>A key moved the caret to another field: that field explains itself beside itself.</summary>

@@ -230,6 +230,7 @@ public sealed partial class UiRoot : Widget
         bool partMoved = HoverPart(prevHover, x, y);
         TooltipPointer(x, y);
         if (dragging != null) { Drag(dragging, x, y); Revision++; }
+        else if (PanPart(x, y)) Revision++;
         else if (prevHover != Hovered || prevItem != DropdownHover || partMoved) Revision++;
     }
 
@@ -271,7 +272,7 @@ public sealed partial class UiRoot : Widget
         var down = Pressed;
         Pressed = null;
         if (dragging != null) { dragging = null; return; }
-        if (down == null) return;
+        if (EndPan() || down == null) return;
         var (w, _) = HitTest(x, y);
         if (w != down || !down.ActiveInHierarchy) return;
         Activate(down, x, y);
@@ -283,6 +284,7 @@ public sealed partial class UiRoot : Widget
         if (OpenDropdown != null) return;
         DismissTooltips();
         Layout();
+        if (ZoomPart(x, y, notches)) { Revision++; return; }
         for (var w = HitTest(x, y).Widget; w != null; w = w.Parent)
             if (w is ScrollArea s && s.Overflow > 0)
             {
