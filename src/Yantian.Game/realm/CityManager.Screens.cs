@@ -44,9 +44,9 @@ public sealed partial class CityManager
             }
         });
         // The note's line, the map's button beside it: as high as the note was, so the list keeps its height.
-        var 按钮行 = box.AddRow("府县界面_按钮行", 40, 24);
-        按钮行.AddText("府县界面_说明", "点击府县查看详情。", TextStyle.Note, 360, 40);
-        按钮行.AddButton("府县界面_地图按钮", "舆图", 控制地图界面显示, ControlSize.Close.W + 36, 40).WithTooltip(悬浮说明.地图按钮);
+        var 列表按钮行 = box.AddRow("府县界面_按钮行", 40, 24);
+        列表按钮行.AddText("府县界面_说明", "点击府县查看详情。", TextStyle.Note, 360, 40);
+        列表按钮行.AddButton("府县界面_地图按钮", "舆图", 控制地图界面显示, ControlSize.Close.W + 36, 40).WithTooltip(悬浮说明.地图按钮);
 
         府县详情界面 = gui.新建窗口("府县详情界面", "府县详情", 560, 0, () => 府县详情界面.Hide());
         var 详情 = 府县详情界面.Content;
