@@ -75,28 +75,21 @@ public sealed partial class GuojiaManager
     }
 
     /// <summary>War on a power at peace for five million 两.</summary>
-    public bool 外交详情_宣战逻辑(int 外交号)
-    {
-        if (!玩家为帝) { 军务提示(非皇帝提示); return false; }
-        if (!势力尚存(外交号)) { 军务提示("此势力已不复存在！"); return false; }
-        if (!可宣战(外交号)) return false;
-        if (GD.获取国家白银(我国) < 宣战白银) { 军务提示(储银不足提示); return false; }
-        GD.扣除国家白银(我国, 宣战白银);
-        GD.设置外交关系序号(外交号, 外交关系码.交战);
-        军务提示("宣战成功！");
-        return true;
-    }
+    public bool 外交详情_宣战逻辑(int 外交号) => 改变关系(外交号, 可宣战, 宣战白银, 外交关系码.交战, "宣战成功！");
 
     /// <summary>Peace with a power at war for one million 两; its losses stay.</summary>
-    public bool 外交详情_议和逻辑(int 外交号)
+    public bool 外交详情_议和逻辑(int 外交号) => 改变关系(外交号, 可议和, 议和白银, 外交关系码.和平, "议和成功！");
+
+    /// <summary>A declaration or a peace, confirmed: the power still there and in the relation it was asked about, the treasury paying its price.</summary>
+    bool 改变关系(int 外交号, Func<int, bool> 可改变, long 价, int 新关系, string 成功提示)
     {
         if (!玩家为帝) { 军务提示(非皇帝提示); return false; }
         if (!势力尚存(外交号)) { 军务提示("此势力已不复存在！"); return false; }
-        if (!可议和(外交号)) return false;
-        if (GD.获取国家白银(我国) < 议和白银) { 军务提示(储银不足提示); return false; }
-        GD.扣除国家白银(我国, 议和白银);
-        GD.设置外交关系序号(外交号, 外交关系码.和平);
-        军务提示("议和成功！");
+        if (!可改变(外交号)) return false;
+        if (GD.获取国家白银(我国) < 价) { 军务提示(储银不足提示); return false; }
+        GD.扣除国家白银(我国, 价);
+        GD.设置外交关系序号(外交号, 新关系);
+        军务提示(成功提示);
         return true;
     }
 
