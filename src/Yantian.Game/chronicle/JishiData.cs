@@ -145,7 +145,7 @@ public sealed partial class JishiData
     {
         var raw = MessagePackSerializer.Serialize(值, SaveFormat.Options);
         using var ms = new MemoryStream();
-        using (var z = new BrotliStream(ms, CompressionLevel.Optimal, leaveOpen: true)) z.Write(raw);
+        using (var z = new BrotliStream(ms, CompressionLevel.Fastest, leaveOpen: true)) z.Write(raw);
         return ms.ToArray();
     }
 
