@@ -84,8 +84,10 @@ public sealed partial class WidgetRenderer
     void PaintShape(Shape s, ShapeMesh mesh, float x, float y, float a)
     {
         p.Mesh(mesh, x, y, a);
-        foreach (var (l, box) in s.PlaceLabels(l => (p.Font.Measure(l.Text, LabelSize(l)), p.Font.LineHeight(LabelSize(l)))))
-            DrawLabel(l, x + box.X, y + box.Y, LabelSize(l), a);
+        // A crowded name may shrink to the smallest size still read easily before it is left out.
+        float crowded = MathF.Min(1, ShapeLabel.CrowdedPixels / ShapeLabel.MinPixels);
+        foreach (var (l, box, scale) in s.PlaceLabels(l => (p.Font.Measure(l.Text, LabelSize(l)), p.Font.LineHeight(LabelSize(l))), crowded))
+            DrawLabel(l, x + box.X, y + box.Y, LabelSize(l) * scale, a);
     }
 
     /// <summary>A label's size in layout units: its own, or larger where the screen would draw it too small to read.</summary>

@@ -113,4 +113,21 @@ public class ShapeViewTests
         Assert.Equal(["甲", "乙"], s.PlaceLabels(Measure).Select(p => p.Label.Text));
         Assert.Equal(new RectF(120, 95, 20, 10), s.PlaceLabels(Measure)[1].Box);
     }
+
+    [Fact]
+    public void A_name_crowded_out_of_every_place_is_drawn_smaller_where_only_the_smaller_fits()
+    {
+        var ui = new UiRoot();
+        var s = ui.Screens.Add(new Shape("图", new RectF(0, 0, 200, 100)));
+        // Two walls with a gap of 15 between them: a name 20 wide fits nowhere beside or between them.
+        s.AddPart(new ShapeLabel(new Vector2(81.25f, 50), "左墙", 10, Palette.Ink));
+        s.AddPart(new ShapeLabel(new Vector2(118.75f, 50), "右墙", 10, Palette.Ink));
+        s.AddPart(new ShapeLabel(new Vector2(100, 50), "府", 10, Palette.Ink));
+        (float, float) Measure(ShapeLabel l) => l.Text.EndsWith('墙') ? (22.5f, 100) : (20, 10);
+
+        Assert.Equal(["左墙", "右墙"], s.PlaceLabels(Measure).Select(p => p.Label.Text));
+        var placed = s.PlaceLabels(Measure, crowded: 0.5f);
+        Assert.Equal([("左墙", 1f), ("右墙", 1f), ("府", 0.5f)], placed.Select(p => (p.Label.Text, p.Scale)));
+        Assert.Equal(new RectF(95, 47.5f, 10, 5), placed[2].Box);
+    }
 }

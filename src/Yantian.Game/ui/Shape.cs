@@ -152,16 +152,18 @@ public sealed class Shape : Widget
     }
 
     /// <summary>
-    /// The labels to draw, in drawing order, each with its box in the rectangle: centred on its
-    /// point, or where that would cover a label placed before it moved half its size, then its
-    /// whole size, below, above, right or left, or to a corner; left out where it does not fit its
-    /// room at this zoom, lies wholly outside the rectangle or finds no free place (so the first
-    /// labels are the ones kept).
-    /// <paramref name="measure"/> gives a label's width and height in layout units.
+    /// The labels to draw, in drawing order, each with its box in the rectangle and the part of its
+    /// size it is drawn at: centred on its point, or where that would cover a label placed before it
+    /// moved half its size, then its whole size, below, above, right or left, or to a corner; left
+    /// out where it does not fit its room at this zoom or lies wholly outside the rectangle. A label
+    /// that finds no free place is tried again, after the others, at <paramref name="crowded"/> of its
+    /// size (1: not at all), and left out only when that finds none either (so the first labels are
+    /// the ones kept). <paramref name="measure"/> gives a label's width and height in layout units.
     /// </summary>
-    public List<(ShapeLabel Label, RectF Box)> PlaceLabels(Func<ShapeLabel, (float W, float H)> measure)
+    public List<(ShapeLabel Label, RectF Box, float Scale)> PlaceLabels(Func<ShapeLabel, (float W, float H)> measure, float crowded = 1)
     {
-        var placed = new List<(ShapeLabel, RectF)>();
+        var placed = new List<(ShapeLabel, RectF, float)>();
+        var crowd = new List<(ShapeLabel Label, Vector2 At, float W, float H)>();
         foreach (var part in parts)
         {
             if (part is not ShapeLabel l) continue;
@@ -169,15 +171,25 @@ public sealed class Shape : Widget
             if (!l.Fits(w, Zoom)) continue;
             var at = ToLocal(l.At);
             if (at.X + w / 2 < 0 || at.Y + h / 2 < 0 || at.X - w / 2 > Rect.W || at.Y - h / 2 > Rect.H) continue;
+            if (!Place(l, at, w, h, 1)) crowd.Add((l, at, w, h));
+        }
+        // Still crowded out, a name tries once more a little smaller again (a twelfth less).
+        if (crowded < 1)
+            foreach (var (l, at, w, h) in crowd)
+                if (!Place(l, at, w * crowded, h * crowded, crowded)) Place(l, at, w * crowded * 11 / 12, h * crowded * 11 / 12, crowded * 11 / 12);
+        return placed;
+
+        bool Place(ShapeLabel l, Vector2 at, float w, float h, float scale)
+        {
             foreach (var (dx, dy) in LabelPlaces)
             {
                 var box = new RectF(at.X - w / 2 + dx * w, at.Y - h / 2 + dy * h, w, h);
                 if (placed.Exists(p => Overlap(p.Item2, box))) continue;
-                placed.Add((l, box));
-                break;
+                placed.Add((l, box, scale));
+                return true;
             }
+            return false;
         }
-        return placed;
     }
 
     /// <summary>Where a label is tried, in parts of its own size from its point, the likeliest first.</summary>

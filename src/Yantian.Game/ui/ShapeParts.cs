@@ -191,6 +191,9 @@ public sealed class ShapeLabel : ShapePart
     /// <summary>The smallest text drawn, in screen pixels.</summary>
     public const float MinPixels = 14;
 
+    /// <summary>The smallest a name crowded out of its place may shrink to be drawn after all, in screen pixels.</summary>
+    public const float CrowdedPixels = 12;
+
     readonly Envelope bounds;
 
     public ShapeLabel(Vector2 at, string text, float size, Color32 color, float room = 0, object? id = null) : base(id)
