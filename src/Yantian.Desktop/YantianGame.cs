@@ -46,6 +46,7 @@ public sealed class YantianGame : Game, IScriptHost
     /// same: a frame with a window open then paints only the window over it. Made when a window opens.
     /// </summary>
     RenderTarget2D? backdrop;
+    readonly KeptFrame kept = new();
     /// <summary>The calls that drew <see cref="backdrop"/>, and this frame's, compared to know whether it still holds.</summary>
     List<Painter.Op> backdropOps = new(), frameOps = new();
     DesktopInput input = null!;
@@ -326,15 +327,20 @@ public sealed class YantianGame : Game, IScriptHost
         }
         else
         {
-            painter.Origin = dest.Location;
-            DrawPicture(null, dest.Size);
+            // What did not change is not painted again: the kept picture is copied to the window.
+            var picture = kept.Picture(GraphicsDevice, dest.Size, ops => renderer.Record(Ui, ops), target =>
+            {
+                painter.Origin = Point.Zero;
+                DrawPicture(target, dest.Size);
+            });
+            Painter.Blit(blitBatch, picture, dest, SamplerState.PointClamp);
         }
         if (textures.HoldsLandscape && !Shows(Skin.Landscape)) textures.ReleaseLandscape();
         drawnRevision = Ui.Revision;
         drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
         canvasStale = false;
         if (presentsOwed > 0) presentsOwed--;
-        stats.Counted(GraphicsDevice.Metrics);
+        stats.Counted(GraphicsDevice.Metrics, kept.Redraws);
         base.Draw(gameTime);
         stats.End();
         framesDrawn++;
@@ -442,6 +448,7 @@ public sealed class YantianGame : Game, IScriptHost
         canvas?.Dispose();
         rebind?.Dispose();
         backdrop?.Dispose();
+        kept.Dispose();
         blitBatch?.Dispose();
         painter?.Dispose();
         textures?.Dispose();
