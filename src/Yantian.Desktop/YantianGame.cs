@@ -27,6 +27,7 @@ public sealed class YantianGame : Game, IScriptHost
     readonly GraphicsDeviceManager graphics;
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly FrameStats stats = new();
+    readonly FramePacer pacer = new(FastFrame);
     readonly List<ScriptRunner.Command>? script;
 
     FontMeasurer font = null!;
@@ -85,7 +86,8 @@ public sealed class YantianGame : Game, IScriptHost
             HardwareModeSwitch = false, // full screen is a borderless window over the desktop
             PreferMultiSampling = false,
         };
-        IsFixedTimeStep = true;
+        // Frames are paced by the game itself (FramePacer): MonoGame's fixed step spins before each one.
+        IsFixedTimeStep = false;
         TargetElapsedTime = FastFrame;
         IsMouseVisible = true;
         Window.Title = Title;
@@ -157,8 +159,8 @@ public sealed class YantianGame : Game, IScriptHost
 
     protected override void Update(GameTime gameTime)
     {
+        pacer.WaitForFrame();
         double now = clock.Elapsed.TotalSeconds;
-        IsFixedTimeStep = true;
         stats.Updated();
         if (input.Pump(Ui, now)) lastInput = now;
         // Checked every frame too: a window manager may not carry out a full-screen change as asked.
@@ -187,8 +189,7 @@ public sealed class YantianGame : Game, IScriptHost
         SuppressDraw();
         if (fast) return;
         // Idle: nothing to draw and nothing moving. Sleep until input arrives or the idle frame is up,
-        // and let the next frame come as soon as that, rather than at the fixed step.
-        IsFixedTimeStep = false;
+        // and let the next frame come as soon as that, rather than at the next frame's time.
         Sdl.WaitForEvent(IdleWaitMs());
     }
 
@@ -389,7 +390,9 @@ public sealed class YantianGame : Game, IScriptHost
 
     protected override void EndDraw()
     {
+        pacer.PresentStarting();
         base.EndDraw();
+        pacer.PresentDone();
         if (firstFrameReported) return;
         firstFrameReported = true;
         using var self = Process.GetCurrentProcess();
