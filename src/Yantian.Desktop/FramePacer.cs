@@ -18,12 +18,14 @@ public sealed class FramePacer(TimeSpan frame)
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly double step = frame.TotalSeconds;
     double due, presentStarted;
-    bool presentWaited;
+    bool presentWaited, presented;
 
     /// <summary>Sleeps until the next frame is due; called as each frame begins.</summary>
     public void WaitForFrame()
     {
         double now = clock.Elapsed.TotalSeconds;
+        // The first frame is drawn as soon as it is ready: nothing has been shown to be paced yet.
+        if (!presented) return;
         if (presentWaited || now > due + step) { due = now + step; return; }
         if (due > now) Thread.Sleep(TimeSpan.FromSeconds(due - now));
         due += step;
@@ -31,5 +33,10 @@ public sealed class FramePacer(TimeSpan frame)
 
     public void PresentStarting() => presentStarted = clock.Elapsed.TotalSeconds;
 
-    public void PresentDone() => presentWaited = clock.Elapsed.TotalSeconds - presentStarted > step * RefreshWaitShare;
+    public void PresentDone()
+    {
+        presentWaited = clock.Elapsed.TotalSeconds - presentStarted > step * RefreshWaitShare;
+        if (!presented) due = clock.Elapsed.TotalSeconds + step;
+        presented = true;
+    }
 }
