@@ -33,6 +33,8 @@ public sealed class YantianGame : Game, IScriptHost
     FontMeasurer font = null!;
     /// <summary>The grain being painted, until the textures are made of it.</summary>
     Task<PaperTextures.Grain>? grain;
+    /// <summary>The font read and the game's rules and data made, until the window's device is up to take them.</summary>
+    Task<(FontMeasurer Font, GameHost Host)>? starting;
     PaperTextures textures = null!;
     Painter painter = null!;
     WidgetRenderer renderer = null!;
@@ -96,6 +98,13 @@ public sealed class YantianGame : Game, IScriptHost
         Platform = new DesktopPlatform(options.DataDir, Exit);
         // The grain (some 10 ms of arithmetic) is painted while the graphics device is made.
         grain = Task.Run(() => PaperTextures.Grain.Paint());
+        // So are the font and the game itself (some 30 ms): neither needs the graphics device.
+        var platform = Platform;
+        starting = Task.Run(() =>
+        {
+            var f = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
+            return (f, GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = f, AdMode = options.Ads }));
+        });
     }
 
     /// <summary>The process exit code once the game has stopped: 0, or 4 after a failed script.</summary>
@@ -123,15 +132,14 @@ public sealed class YantianGame : Game, IScriptHost
         base.Initialize();
         RequireDisplay();
         DeviceReady = true;
-        var platform = Platform;
-        font = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
+        (font, host) = starting!.GetAwaiter().GetResult();
+        starting = null;
         textures = new PaperTextures(GraphicsDevice, grain!.GetAwaiter().GetResult());
         grain = null;
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
 
-        host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font, AdMode = options.Ads });
         PreparePictures();
         if (script != null) runner = new ScriptRunner(script, this, Console.Out);
 
