@@ -11,7 +11,7 @@ namespace Yantian.Desktop;
 /// 1280×720 layout scaled to the letterboxed picture. A game with nothing new to show draws
 /// nothing and wakes up less often.
 /// </summary>
-public sealed class YantianGame : Game, IScriptHost
+public sealed partial class YantianGame : Game, IScriptHost
 {
     public const string Title = "砚田纪事2";
     static readonly TimeSpan FastFrame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
@@ -209,35 +209,6 @@ public sealed class YantianGame : Game, IScriptHost
         return Math.Max(1, (int)Math.Ceiling(wait * 1000));
     }
 
-    /// <summary>
-    /// What the game thread may allocate between two young-generation collections. The runtime's own
-    /// allowance grows with the processor's cache (some 16 MB on a large one) and all of it stays
-    /// committed once used, although the game keeps only a few MB alive: collected this often, between
-    /// frames where a pause is not seen, the young generation stays small. A collection of it takes
-    /// well under a millisecond; none is made before the first frame is on the screen.
-    /// </summary>
-    const long YoungAllowance = 2 << 20;
-    long allocatedAtCollection;
-    bool startCollected;
-
-    void CollectYoung()
-    {
-        if (!firstFrameReported) return;
-        // What start-up made only to hand on (the landscape's pixels, the music's samples) lies in the
-        // large-object heap, which only a full collection frees: one, once the music is with its player.
-        if (!startCollected && Platform.AudioSettled)
-        {
-            startCollected = true;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-            allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
-            return;
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        if (allocated - allocatedAtCollection < YoungAllowance) return;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
-    }
-
     /// <summary>Whether a widget shown now is drawn with the skin.</summary>
     bool Shows(Skin skin)
     {
@@ -406,41 +377,6 @@ public sealed class YantianGame : Game, IScriptHost
         using var self = Process.GetCurrentProcess();
         double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
         Console.Out.WriteLine($"first frame: {ms:0} ms");
-    }
-
-    /// <summary>The canvas for a screenshot, as large as the picture in the window (the layout drawn at the window's resolution).</summary>
-    RenderTarget2D FitCanvas(int width, int height)
-    {
-        width = Math.Max(1, width);
-        height = Math.Max(1, height);
-        if (canvas != null && canvas.Width == width && canvas.Height == height) return canvas;
-        canvas?.Dispose();
-        return canvas = new RenderTarget2D(GraphicsDevice, width, height, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-    }
-
-    void SaveScreenshot()
-    {
-        string path = Path.GetFullPath(pendingScreenshot!);
-        pendingScreenshot = null;
-        try
-        {
-            if (Path.GetDirectoryName(path) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
-            var drawn = canvas!;   // a screenshot is taken only of a canvas a frame has drawn
-            using (var file = File.Create(path)) drawn.SaveAsPng(file, drawn.Width, drawn.Height);
-            Console.Out.WriteLine($"screenshot: {path}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"screenshot not saved: {path}: {e.Message}");
-            if (ExitCode == 0) ExitCode = 4;
-        }
-        finally
-        {
-            // Only a screenshot frame paints into the canvas: it need not be held until the next one.
-            canvas?.Dispose();
-            canvas = null;
-        }
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
