@@ -34,7 +34,8 @@ public sealed partial class YantianGame : Game, IScriptHost
     /// <summary>The grain being painted, until the textures are made of it.</summary>
     Task<PaperTextures.Grain>? grain;
     /// <summary>The font read and the game's rules and data made, until the window's device is up to take them.</summary>
-    Task<(FontMeasurer Font, GameHost Host)>? starting;
+    Task<Made>? starting;
+    sealed record Made(FontMeasurer Font, GameHost Host, (int W, int H, Task<Color[]> Pixels)? Landscape);
     PaperTextures textures = null!;
     Painter painter = null!;
     WidgetRenderer renderer = null!;
@@ -103,7 +104,10 @@ public sealed partial class YantianGame : Game, IScriptHost
         starting = Task.Run(() =>
         {
             var f = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
-            return (f, GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = f, AdMode = options.Ads }));
+            var h = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = f, AdMode = options.Ads });
+            // The title's landscape starts painting for the window's asked size as soon as the screen is laid out.
+            var size = LandscapeSize(h.Ui, options.Width, options.Height);
+            return new Made(f, h, size is { } r ? (r.W, r.H, Task.Run(() => InkLandscape.Paint(r.W, r.H))) : null);
         });
     }
 
@@ -132,10 +136,12 @@ public sealed partial class YantianGame : Game, IScriptHost
         base.Initialize();
         RequireDisplay();
         DeviceReady = true;
-        (font, host) = starting!.GetAwaiter().GetResult();
+        var (madeFont, madeHost, landscape) = starting!.GetAwaiter().GetResult();
+        (font, host) = (madeFont, madeHost);
         starting = null;
         textures = new PaperTextures(GraphicsDevice, grain!.GetAwaiter().GetResult());
         grain = null;
+        if (landscape is { } l) textures.PrepareLandscape(l.W, l.H, l.Pixels);
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
@@ -221,14 +227,22 @@ public sealed partial class YantianGame : Game, IScriptHost
     void PreparePictures()
     {
         var pp = GraphicsDevice.PresentationParameters;
-        float scale = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight).Scale;
-        Ui.Layout();
-        Ui.Walk((w, world, _, _) =>
+        if (LandscapeSize(Ui, pp.BackBufferWidth, pp.BackBufferHeight) is { } r) textures.PrepareLandscape(r.W, r.H);
+    }
+
+    /// <summary>The size in device pixels of the landscape the screen shows in a window of that size, if it shows one.</summary>
+    static (int W, int H)? LandscapeSize(UiRoot ui, int width, int height)
+    {
+        float scale = Letterbox.For(width, height).Scale;
+        (int W, int H)? size = null;
+        ui.Layout();
+        ui.Walk((w, world, _, _) =>
         {
             if (w.Skin != Skin.Landscape) return;
             var r = Painter.SnapAt(world, scale);
-            textures.PrepareLandscape(r.Width, r.Height);
+            size ??= (r.Width, r.Height);
         });
+        return size;
     }
 
     void PresentAgain() => presentsOwed = PresentsAfterChange;
