@@ -8,9 +8,8 @@ using System.Text.RegularExpressions;
 /// slower machine moves both: process start to the first frame, CPU (all threads, the GL driver's
 /// included) per drawn frame of the busiest screens, and peak memory while playing.
 /// </summary>
-static class DesktopFigures
+static partial class DesktopFigures
 {
-    const int Runs = 3;
     const int TimedFrames = 600;
     const string Turn = "click 游戏界面_完成回合按钮";
     const string FuneralClose = "click 随机事件_按钮3"; // a parent's funeral notice, answered 一切从简
@@ -25,7 +24,16 @@ static class DesktopFigures
 
     static string game = "", bench = "";
 
-    public static void Run()
+    /// <summary>The goals: each figure as a ratio to the empty window's.</summary>
+    const double FrameGoal = 1.2, FirstFrameGoal = 1.2, MemoryGoal = 1.3;
+    /// <summary>The realm, the map and the chronicle opened and closed in turn, so that what they load is held while a scene plays.</summary>
+    static readonly string[] Tour =
+    [
+        "click 游戏界面_国家按钮", "wait 0.2", "key Escape", "click 游戏界面_府县按钮", "click 府县界面_地图按钮", "wait 0.2", "key Escape", "key Escape",
+        "click 游戏界面_纪事按钮", "wait 0.2", "key Escape",
+    ];
+
+    public static void Run(int runs = 3)
     {
         var root = FindRepo();
         game = Path.Combine(root, "src/Yantian.Desktop/bin/Release/net10.0/Yantian.dll");
@@ -39,57 +47,63 @@ static class DesktopFigures
         // Start-up: the game to its first frame and out, against the empty window's first frame.
         var quit = Script(["wait 0", "quit"]);
         var starts = new List<(double Game, double Empty)>();
-        for (int run = 0; run <= Runs; run++) // the first pair warms the disk cache and is not counted
+        for (int run = 0; run <= runs; run++) // the first pair warms the disk cache and is not counted
         {
             var g = Start(Game(quit));
             var e = Start(Empty(false));
             if (run > 0 && g.FirstFrame > 0 && e.FirstFrame > 0) starts.Add((g.FirstFrame, e.FirstFrame));
         }
+        File.Delete(quit);
         if (starts.Count == 0) { Console.WriteLine("desktop: no figures (could the program open a window?)"); return; }
-        Report("process start to first frame, ms", starts.Select(s => s.Game), starts.Select(s => s.Empty));
+        Report("process start to first frame, ms", starts.Select(s => s.Game), starts.Select(s => s.Empty), FirstFrameGoal);
 
-        // Without a full month (the household's play no longer fills one within the limit) the other scenes are still measured.
+        // Without a full month the other scenes are still measured.
         Month? month = null;
         try { month = FullMonth(); }
         catch (InvalidOperationException e) { Console.WriteLine($"desktop: full month's log: not measured ({e.Message})"); }
+        if (month != null) Console.WriteLine($"desktop: full month's log: {month.Turns} one-day turns, to {month.Date}, {month.LogLines} lines in the log");
         var scenes = new (string Name, string[] Lines)[]
         {
-            ("main screen, a full month's log", month?.Lines ?? []),
+            ("main screen, a full month's log (the realm, map and chronicle opened and closed before)", month == null ? [] : [.. month.Lines, .. Tour]),
             ("prefecture list scrolled", [.. Setup, "click 游戏界面_府县按钮", "clickat 1043 384"]),
             ("clan screen", [.. Setup, "click 游戏界面_家族按钮"]),
+            ("realm overview", [.. Setup, "click 游戏界面_国家按钮"]),
             ("realm map, a prefecture hovered", [.. Setup, "click 游戏界面_府县按钮", "click 府县界面_地图按钮", "hover 地图界面_地图"]),
+            ("chronicle's chart", [.. Setup, "click 游戏界面_纪事按钮"]),
         };
-        if (month != null) Console.WriteLine($"desktop: full month's log: {month.Turns} one-day turns, to {month.Date}, {month.LogLines} lines in the log");
-        var emptyFrames = new List<Phase>();
         var peaks = new List<(double Game, double Empty)>();
         foreach (var (name, lines) in scenes)
         {
             if (lines.Length == 0) continue;
             var script = Script([.. lines, "wait 1", $"frames {TimedFrames}", "quit"]);
-            var rows = new List<(double Game, double Empty)>();
-            for (int run = 0; run < Runs; run++)
+            // llvmpipe rasterises on as many threads as there are cores, or on the drawing thread alone with LP_NUM_THREADS=0.
+            foreach (var (threads, env) in new[] { ("all threads", (string?)null), ("one core", "0") })
             {
-                var g = Timed(Game(script));
-                var e = Timed(Empty(true));
-                if (g.CpuPerFrame <= 0 || e.CpuPerFrame <= 0) continue;
-                rows.Add((g.CpuPerFrame, e.CpuPerFrame));
-                emptyFrames.Add(e);
-                if (name == scenes[0].Name) peaks.Add((g.PeakMb, e.PeakMb));
+                var rows = new List<(double Game, double Empty)>();
+                for (int run = 0; run < runs; run++)
+                {
+                    var g = Timed(Game(script, env));
+                    var e = Timed(Empty(true, env));
+                    if (g.CpuPerFrame <= 0 || e.CpuPerFrame <= 0) continue;
+                    rows.Add((g.CpuPerFrame, e.CpuPerFrame));
+                    if (name == scenes[0].Name && env == null) peaks.Add((g.PeakMb, e.PeakMb));
+                }
+                Report($"CPU per drawn frame, {threads}, {name}, ms", rows.Select(r => r.Game), rows.Select(r => r.Empty), FrameGoal);
             }
-            Report($"CPU per drawn frame, {name}, ms", rows.Select(r => r.Game), rows.Select(r => r.Empty));
+            File.Delete(script);
         }
-        Report("peak memory while playing (the full month), MB", peaks.Select(p => p.Game), peaks.Select(p => p.Empty));
-        File.Delete(quit);
+        Report("peak memory while playing (the full month, the realm, map and chronicle opened on the way), MB", peaks.Select(p => p.Game), peaks.Select(p => p.Empty), MemoryGoal);
     }
 
-    static void Report(string what, IEnumerable<double> game, IEnumerable<double> empty)
+    static void Report(string what, IEnumerable<double> game, IEnumerable<double> empty, double goal)
     {
         var g = game.ToList();
         var e = empty.ToList();
         if (g.Count == 0) { Console.WriteLine($"desktop: {what}: no figures"); return; }
         var ratios = g.Zip(e, (a, b) => a / b).ToList();
+        double ratio = Median(ratios);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"desktop: {what}: game {Median(g):0.0}, empty window {Median(e):0.0}, ratio {Median(ratios):0.00}× (of {g.Count}: {string.Join(" ", ratios.Select(r => r.ToString("0.00", CultureInfo.InvariantCulture)))})"));
+            $"desktop: {what}: game {Median(g):0.0}, empty window {Median(e):0.0}, ratio {ratio:0.00}× against the goal of {goal:0.0}×: {(ratio <= goal ? "met" : "OVER")} (of {g.Count}: {string.Join(" ", ratios.Select(r => r.ToString("0.00", CultureInfo.InvariantCulture)))})"));
     }
 
     static double Median(List<double> xs)
@@ -98,19 +112,21 @@ static class DesktopFigures
         return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;
     }
 
-    static ProcessStartInfo Game(string script) => Info(game, ["--data-dir", Directory.CreateTempSubdirectory("yantian-bench-data").FullName, "--seed", "1", "--script", script, "--stats"]);
+    static ProcessStartInfo Game(string script, string? lpThreads = null) =>
+        Info(game, ["--data-dir", Directory.CreateTempSubdirectory("yantian-bench-data").FullName, "--seed", "1", "--script", script, "--stats"], lpThreads);
 
-    static ProcessStartInfo Empty(bool frames) => Info(bench, frames ? ["--empty-window", "frames"] : ["--empty-window"]);
+    static ProcessStartInfo Empty(bool frames, string? lpThreads = null) => Info(bench, frames ? ["--empty-window", "frames"] : ["--empty-window"], lpThreads);
 
-    static ProcessStartInfo Info(string dll, string[] args)
+    static ProcessStartInfo Info(string dll, string[] args, string? lpThreads = null)
     {
         var psi = new ProcessStartInfo("dotnet", [dll, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (Environment.GetEnvironmentVariable("DISPLAY") is null or "") psi.Environment["SDL_VIDEODRIVER"] = "offscreen";
         psi.Environment["ALSOFT_DRIVERS"] = "null";
+        if (lpThreads != null) psi.Environment["LP_NUM_THREADS"] = lpThreads;
         return psi;
     }
 
-    sealed record Started(double FirstFrame, List<string> Lines);
+    sealed record Started(double FirstFrame, List<string> Lines, string Errors);
 
     /// <summary>Runs a process to its end; the first frame is the time from starting it to its "first frame" line.</summary>
     static Started Start(ProcessStartInfo psi, Action<Process, string>? onLine = null)
@@ -127,10 +143,9 @@ static class DesktopFigures
             lines.Add(line);
         }
         p.WaitForExit();
-        _ = err.Result;
         if (psi.ArgumentList.IndexOf("--data-dir") is int d and >= 0)
             try { Directory.Delete(psi.ArgumentList[d + 1], true); } catch (IOException) { }
-        return new Started(first, lines);
+        return new Started(first, lines, err.Result);
     }
 
     sealed record Phase(double CpuPerFrame, double PeakMb);
@@ -154,70 +169,6 @@ static class DesktopFigures
     {
         try { p.Refresh(); return p.TotalProcessorTime; }
         catch (InvalidOperationException) { return TimeSpan.Zero; }
-    }
-
-    sealed record Month(string[] Lines, int Turns, string Date, int LogLines);
-
-    /// <summary>
-    /// Every so many turns the household sees the physician (the clinic's fullest treatment), so the
-    /// player lives through the months of hunger that fill the log instead of dying of them.
-    /// </summary>
-    const int HealEvery = 150;
-    static readonly string[] Heal = ["click 游戏界面_街市按钮", "click 街市_医馆按钮", "click 医馆_项目3按钮", "click 提示确定按钮", "key Escape", "key Escape"];
-
-    /// <summary>
-    /// A main screen whose month's log is really full: one-day turns from the bench's start until the
-    /// last day of a month that logged something on each of its days (an idle household's granary
-    /// runs dry after about two years and the shortage is logged daily; the physician keeps the
-    /// player alive through it). Found by playing once with
-    /// the date and the log printed after every turn; a funeral notice on the way is answered.
-    /// </summary>
-    static Month FullMonth()
-    {
-        const int limit = 1600;
-        var answered = new HashSet<int>();
-        while (true)
-        {
-            var body = new List<string>(Setup);
-            for (int k = 0; k < limit; k++)
-            {
-                if (answered.Contains(k)) body.Add(FuneralClose);
-                if (k > 0 && k % HealEvery == 0) body.AddRange(Heal);
-                body.AddRange([Turn, "text 游戏界面_日期显示", "text 游戏界面_日志内容显示"]);
-            }
-            body.Add("quit");
-            var script = Script([.. body]);
-            var run = Start(Game(script));
-            File.Delete(script);
-            var text = string.Join("\n", run.Lines);
-            var turns = text.Split("script: " + Turn).Skip(1 + Setup.Count(l => l == Turn)).ToList();
-            var days = new List<(int Y, int M, int D, int Lines)>();
-            foreach (var t in turns)
-            {
-                var date = Regex.Match(t, @"text 游戏界面_日期显示: .*?(\d+)年(\d+)月(\d+)日");
-                int at = t.IndexOf("text 游戏界面_日志内容显示:", StringComparison.Ordinal);
-                if (!date.Success || at < 0) break; // the script stopped here
-                var log = t[at..].Split("\nscript: ")[0];
-                // The log prints its line breaks as \n; its first line names the month; a run of one line shows once with its count.
-                int lines = log.Split("\\n").Where(l => l.Trim().Length > 0)
-                    .Sum(l => Regex.Match(l, @"（×(\d+)）\s*$") is { Success: true } n ? int.Parse(n.Groups[1].Value) : 1) - 1;
-                days.Add((int.Parse(date.Groups[1].Value), int.Parse(date.Groups[2].Value), int.Parse(date.Groups[3].Value), lines));
-            }
-            for (int k = 0; k + 1 < days.Count; k++)
-            {
-                if (days[k + 1].D != 1 || days[k].Lines < days[k].D) continue;
-                var lines = new List<string>(Setup);
-                for (int j = 0; j <= k; j++)
-                {
-                    if (answered.Contains(j)) lines.Add(FuneralClose);
-                    if (j > 0 && j % HealEvery == 0) lines.AddRange(Heal);
-                    lines.Add(Turn);
-                }
-                return new Month([.. lines], k + 1, $"{days[k].Y}-{days[k].M}-{days[k].D}", days[k].Lines);
-            }
-            if (text.Contains("is in the way") && answered.Add(turns.Count - 1)) continue;
-            throw new InvalidOperationException($"no full month's log within {limit} one-day turns");
-        }
     }
 
     static string Script(string[] lines)

@@ -24,11 +24,13 @@ if (args.Length > 0 && args[0] == "--century")
     return;
 }
 var desktopOnly = args.Contains("--desktop-only");
-var bdnArgs = args.Where(a => a != "--desktop-only").ToArray();
+// `--runs N`: how many times each desktop figure is measured (3 by default; the median is given).
+int runs = args.SkipWhile(a => a != "--runs").Skip(1).Select(int.Parse).FirstOrDefault(3);
+var bdnArgs = args.Where((a, i) => a != "--desktop-only" && a != "--runs" && (i == 0 || args[i - 1] != "--runs")).ToArray();
 if (!desktopOnly)
     BenchmarkSwitcher.FromAssembly(typeof(TurnBench).Assembly).Run(bdnArgs.Length > 0 ? bdnArgs : ["--filter", "*"]);
 if (!desktopOnly) CenturyFigures.Run();
-DesktopFigures.Run();
+DesktopFigures.Run(runs);
 
 [MemoryDiagnoser]
 public class TurnBench

@@ -14,12 +14,14 @@ public sealed class FrameStats
     public int Updates { get; private set; }
 
     long drawCalls, sprites;
+    int redraws;
 
     public void Updated() => Updates++;
 
     /// <summary>What the graphics device counted for the frame being drawn (its counts start again at each present).</summary>
-    public void Counted(Microsoft.Xna.Framework.Graphics.GraphicsMetrics m)
+    public void Counted(Microsoft.Xna.Framework.Graphics.GraphicsMetrics m, int redrawsSoFar)
     {
+        redraws = redrawsSoFar;
         drawCalls += m.DrawCount;
         sprites += m.SpriteCount;
     }
@@ -51,10 +53,10 @@ public sealed class FrameStats
 
     /// <summary>
     /// The line <c>--stats</c> prints at exit, with the process's peak memory in bytes. Every drawn
-    /// frame paints the whole picture, so the redraws in brackets are the frames; the line keeps that
-    /// shape for the tools that read it. "average draw" is the main thread's part of a frame; the CPU
+    /// frame fills the window; the redraws in brackets are the frames that painted the picture afresh
+    /// rather than copying the kept one (<see cref="KeptFrame"/>). "average draw" is the main thread's part of a frame; the CPU
     /// a frame costs on every thread of the process, the driver's included, closes the line.
     /// </summary>
     public string Summary(long peakWorkingSet) => string.Create(CultureInfo.InvariantCulture,
-        $"stats: {Frames} frames drawn ({Frames} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB, {(Frames == 0 ? 0 : (double)drawCalls / Frames):0.0} draw calls and {(Frames == 0 ? 0 : (double)sprites / Frames):0} sprites a frame, CPU {CpuPerFrameMs:0.000} ms a frame on all threads");
+        $"stats: {Frames} frames drawn ({redraws} canvas redraws) in {Updates} updates, average draw {AverageMs:0.000} ms, peak memory {peakWorkingSet / (1024.0 * 1024):0.0} MB, {(Frames == 0 ? 0 : (double)drawCalls / Frames):0.0} draw calls and {(Frames == 0 ? 0 : (double)sprites / Frames):0} sprites a frame, CPU {CpuPerFrameMs:0.000} ms a frame on all threads");
 }

@@ -92,12 +92,15 @@ public sealed class PaperTextures : IDisposable
         landscape = null;
     }
 
-    /// <summary>Starts painting the landscape for a size on a worker thread, so the first frame that shows it need not wait.</summary>
-    public void PrepareLandscape(int width, int height)
+    /// <summary>
+    /// Starts painting the landscape for a size on a worker thread (or takes a painting already
+    /// started), so the first frame that shows it need not wait.
+    /// </summary>
+    public void PrepareLandscape(int width, int height, Task<Color[]>? painting = null)
     {
         if (width <= 0 || height <= 0 || landscapePainting != null) return;
         landscapePaintingSize = (width, height);
-        landscapePainting = Task.Run(() => InkLandscape.Paint(width, height));
+        landscapePainting = painting ?? Task.Run(() => InkLandscape.Paint(width, height));
     }
 
     /// <summary>

@@ -37,6 +37,9 @@ public sealed partial class WidgetRenderer
     /// <summary>Draws the whole canvas.</summary>
     public void Draw(UiRoot ui) => Draw(ui, 1, int.MaxValue, null);
 
+    /// <summary>Lists the calls <see cref="Draw(UiRoot)"/> would make, to tell whether a kept picture of the canvas still holds.</summary>
+    public void Record(UiRoot ui, List<Painter.Op> into) => p.Record(into, () => Draw(ui));
+
     /// <summary>
     /// The place in the drawing order (counted from 1) of the front modal widget, the veil a window
     /// stands on; 0 when no window is open. Everything up to it is what lies under the window.

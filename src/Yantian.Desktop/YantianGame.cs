@@ -11,7 +11,7 @@ namespace Yantian.Desktop;
 /// 1280×720 layout scaled to the letterboxed picture. A game with nothing new to show draws
 /// nothing and wakes up less often.
 /// </summary>
-public sealed class YantianGame : Game, IScriptHost
+public sealed partial class YantianGame : Game, IScriptHost
 {
     public const string Title = "砚田纪事2";
     static readonly TimeSpan FastFrame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
@@ -27,11 +27,15 @@ public sealed class YantianGame : Game, IScriptHost
     readonly GraphicsDeviceManager graphics;
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly FrameStats stats = new();
+    readonly FramePacer pacer = new(FastFrame);
     readonly List<ScriptRunner.Command>? script;
 
     FontMeasurer font = null!;
     /// <summary>The grain being painted, until the textures are made of it.</summary>
     Task<PaperTextures.Grain>? grain;
+    /// <summary>The font read and the game's rules and data made, until the window's device is up to take them.</summary>
+    Task<Made>? starting;
+    sealed record Made(FontMeasurer Font, GameHost Host, (int W, int H, Task<Color[]> Pixels)? Landscape);
     PaperTextures textures = null!;
     Painter painter = null!;
     WidgetRenderer renderer = null!;
@@ -46,6 +50,7 @@ public sealed class YantianGame : Game, IScriptHost
     /// same: a frame with a window open then paints only the window over it. Made when a window opens.
     /// </summary>
     RenderTarget2D? backdrop;
+    readonly KeptFrame kept = new();
     /// <summary>The calls that drew <see cref="backdrop"/>, and this frame's, compared to know whether it still holds.</summary>
     List<Painter.Op> backdropOps = new(), frameOps = new();
     DesktopInput input = null!;
@@ -84,7 +89,8 @@ public sealed class YantianGame : Game, IScriptHost
             HardwareModeSwitch = false, // full screen is a borderless window over the desktop
             PreferMultiSampling = false,
         };
-        IsFixedTimeStep = true;
+        // Frames are paced by the game itself (FramePacer): MonoGame's fixed step spins before each one.
+        IsFixedTimeStep = false;
         TargetElapsedTime = FastFrame;
         IsMouseVisible = true;
         Window.Title = Title;
@@ -93,6 +99,16 @@ public sealed class YantianGame : Game, IScriptHost
         Platform = new DesktopPlatform(options.DataDir, Exit);
         // The grain (some 10 ms of arithmetic) is painted while the graphics device is made.
         grain = Task.Run(() => PaperTextures.Grain.Paint());
+        // So are the font and the game itself (some 30 ms): neither needs the graphics device.
+        var platform = Platform;
+        starting = Task.Run(() =>
+        {
+            var f = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
+            var h = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = f, AdMode = options.Ads });
+            // The title's landscape starts painting for the window's asked size as soon as the screen is laid out.
+            var size = LandscapeSize(h.Ui, options.Width, options.Height);
+            return new Made(f, h, size is { } r ? (r.W, r.H, Task.Run(() => InkLandscape.Paint(r.W, r.H))) : null);
+        });
     }
 
     /// <summary>The process exit code once the game has stopped: 0, or 4 after a failed script.</summary>
@@ -120,15 +136,16 @@ public sealed class YantianGame : Game, IScriptHost
         base.Initialize();
         RequireDisplay();
         DeviceReady = true;
-        var platform = Platform;
-        font = FontMeasurer.FromFile(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
+        var (madeFont, madeHost, landscape) = starting!.GetAwaiter().GetResult();
+        (font, host) = (madeFont, madeHost);
+        starting = null;
         textures = new PaperTextures(GraphicsDevice, grain!.GetAwaiter().GetResult());
         grain = null;
+        if (landscape is { } l) textures.PrepareLandscape(l.W, l.H, l.Pixels);
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);
 
-        host = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = font, AdMode = options.Ads });
         PreparePictures();
         if (script != null) runner = new ScriptRunner(script, this, Console.Out);
 
@@ -156,8 +173,8 @@ public sealed class YantianGame : Game, IScriptHost
 
     protected override void Update(GameTime gameTime)
     {
+        pacer.WaitForFrame();
         double now = clock.Elapsed.TotalSeconds;
-        IsFixedTimeStep = true;
         stats.Updated();
         if (input.Pump(Ui, now)) lastInput = now;
         // Checked every frame too: a window manager may not carry out a full-screen change as asked.
@@ -186,8 +203,7 @@ public sealed class YantianGame : Game, IScriptHost
         SuppressDraw();
         if (fast) return;
         // Idle: nothing to draw and nothing moving. Sleep until input arrives or the idle frame is up,
-        // and let the next frame come as soon as that, rather than at the fixed step.
-        IsFixedTimeStep = false;
+        // and let the next frame come as soon as that, rather than at the next frame's time.
         Sdl.WaitForEvent(IdleWaitMs());
     }
 
@@ -197,35 +213,6 @@ public sealed class YantianGame : Game, IScriptHost
         double wait = IdleFrame.TotalSeconds;
         if (Ui.Focused is { } f) wait = Math.Min(wait, WidgetRenderer.UntilCaretBlinks(f, Ui.Clock.Now));
         return Math.Max(1, (int)Math.Ceiling(wait * 1000));
-    }
-
-    /// <summary>
-    /// What the game thread may allocate between two young-generation collections. The runtime's own
-    /// allowance grows with the processor's cache (some 16 MB on a large one) and all of it stays
-    /// committed once used, although the game keeps only a few MB alive: collected this often, between
-    /// frames where a pause is not seen, the young generation stays small. A collection of it takes
-    /// well under a millisecond; none is made before the first frame is on the screen.
-    /// </summary>
-    const long YoungAllowance = 2 << 20;
-    long allocatedAtCollection;
-    bool startCollected;
-
-    void CollectYoung()
-    {
-        if (!firstFrameReported) return;
-        // What start-up made only to hand on (the landscape's pixels, the music's samples) lies in the
-        // large-object heap, which only a full collection frees: one, once the music is with its player.
-        if (!startCollected && Platform.AudioSettled)
-        {
-            startCollected = true;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-            allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
-            return;
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        if (allocated - allocatedAtCollection < YoungAllowance) return;
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Whether a widget shown now is drawn with the skin.</summary>
@@ -240,14 +227,22 @@ public sealed class YantianGame : Game, IScriptHost
     void PreparePictures()
     {
         var pp = GraphicsDevice.PresentationParameters;
-        float scale = Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight).Scale;
-        Ui.Layout();
-        Ui.Walk((w, world, _, _) =>
+        if (LandscapeSize(Ui, pp.BackBufferWidth, pp.BackBufferHeight) is { } r) textures.PrepareLandscape(r.W, r.H);
+    }
+
+    /// <summary>The size in device pixels of the landscape the screen shows in a window of that size, if it shows one.</summary>
+    static (int W, int H)? LandscapeSize(UiRoot ui, int width, int height)
+    {
+        float scale = Letterbox.For(width, height).Scale;
+        (int W, int H)? size = null;
+        ui.Layout();
+        ui.Walk((w, world, _, _) =>
         {
             if (w.Skin != Skin.Landscape) return;
             var r = Painter.SnapAt(world, scale);
-            textures.PrepareLandscape(r.Width, r.Height);
+            size ??= (r.Width, r.Height);
         });
+        return size;
     }
 
     void PresentAgain() => presentsOwed = PresentsAfterChange;
@@ -326,15 +321,20 @@ public sealed class YantianGame : Game, IScriptHost
         }
         else
         {
-            painter.Origin = dest.Location;
-            DrawPicture(null, dest.Size);
+            // What did not change is not painted again: the kept picture is copied to the window.
+            var picture = kept.Picture(GraphicsDevice, dest.Size, ops => renderer.Record(Ui, ops), target =>
+            {
+                painter.Origin = Point.Zero;
+                DrawPicture(target, dest.Size);
+            });
+            Painter.Blit(blitBatch, picture, dest, SamplerState.PointClamp);
         }
         if (textures.HoldsLandscape && !Shows(Skin.Landscape)) textures.ReleaseLandscape();
         drawnRevision = Ui.Revision;
         drawnCaret = Ui.Focused is { } f && WidgetRenderer.CaretLit(f, Ui.Clock.Now);
         canvasStale = false;
         if (presentsOwed > 0) presentsOwed--;
-        stats.Counted(GraphicsDevice.Metrics);
+        stats.Counted(GraphicsDevice.Metrics, kept.Redraws);
         base.Draw(gameTime);
         stats.End();
         framesDrawn++;
@@ -383,47 +383,14 @@ public sealed class YantianGame : Game, IScriptHost
 
     protected override void EndDraw()
     {
+        pacer.PresentStarting();
         base.EndDraw();
+        pacer.PresentDone();
         if (firstFrameReported) return;
         firstFrameReported = true;
         using var self = Process.GetCurrentProcess();
         double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
         Console.Out.WriteLine($"first frame: {ms:0} ms");
-    }
-
-    /// <summary>The canvas for a screenshot, as large as the picture in the window (the layout drawn at the window's resolution).</summary>
-    RenderTarget2D FitCanvas(int width, int height)
-    {
-        width = Math.Max(1, width);
-        height = Math.Max(1, height);
-        if (canvas != null && canvas.Width == width && canvas.Height == height) return canvas;
-        canvas?.Dispose();
-        return canvas = new RenderTarget2D(GraphicsDevice, width, height, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-    }
-
-    void SaveScreenshot()
-    {
-        string path = Path.GetFullPath(pendingScreenshot!);
-        pendingScreenshot = null;
-        try
-        {
-            if (Path.GetDirectoryName(path) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
-            var drawn = canvas!;   // a screenshot is taken only of a canvas a frame has drawn
-            using (var file = File.Create(path)) drawn.SaveAsPng(file, drawn.Width, drawn.Height);
-            Console.Out.WriteLine($"screenshot: {path}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"screenshot not saved: {path}: {e.Message}");
-            if (ExitCode == 0) ExitCode = 4;
-        }
-        finally
-        {
-            // Only a screenshot frame paints into the canvas: it need not be held until the next one.
-            canvas?.Dispose();
-            canvas = null;
-        }
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -442,6 +409,7 @@ public sealed class YantianGame : Game, IScriptHost
         canvas?.Dispose();
         rebind?.Dispose();
         backdrop?.Dispose();
+        kept.Dispose();
         blitBatch?.Dispose();
         painter?.Dispose();
         textures?.Dispose();

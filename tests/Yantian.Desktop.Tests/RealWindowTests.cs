@@ -41,6 +41,38 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(back.ShareNear(0, 0, 300, 160, (0, 0, 0), 0) > 0.99, "the window still covers the screen's corner");
     }
 
+    [Fact]
+    public void A_screen_held_still_shows_in_the_window_as_the_screens_paint_it_without_being_painted_again()
+    {
+        using var x = XServer.Start(1280, 720);
+        string painted = game.PathOf("painted.png");
+        // The title screen is held, then changed; the screenshot is painted afresh into a canvas of its
+        // own, and the window's frames after it copy the kept picture.
+        using var run = game.Start([.. game.ScriptArgs($"""
+            frames 30
+            click 开始界面_新游戏按钮
+            frames 30
+            screenshot {painted}
+            frames 120
+            quit
+            """, null, "--stats")], new Dictionary<string, string> { ["DISPLAY"] = x.Display, ["SDL_VIDEODRIVER"] = "x11" });
+        Assert.True(run.WaitForLines(l => l.StartsWith("screenshot:", StringComparison.Ordinal), 1, GameProcess.Timeout), $"no screenshot\n{run.Output}\n{run.Errors}");
+        Thread.Sleep(500);
+        var shown = x.Grab(game.PathOf("shown.png"));
+        var shot = Png.Load(painted);
+        Assert.Equal((1280, 720), (shot.Width, shot.Height));
+        // Alike but for the focused name field's blinking caret.
+        int differing = shown.DifferingPixels(shot, 0, 0, 1280, 720);
+        Assert.True(differing < 1280 * 720 / 1000, $"{differing} pixels of the window differ from the painted picture");
+
+        Assert.True(run.WaitForLines(l => l.StartsWith("stats:", StringComparison.Ordinal), 1, GameProcess.Timeout), run.Output);
+        var m = System.Text.RegularExpressions.Regex.Match(run.Output, @"stats: (\d+) frames drawn \((\d+) canvas redraws\)");
+        Assert.True(m.Success, run.Output);
+        int frames = int.Parse(m.Groups[1].Value), redraws = int.Parse(m.Groups[2].Value);
+        // Some 180 frames on two screens: only the screens' arrival and the caret's blinks are painted.
+        Assert.True(frames >= 180 && redraws < frames / 3, $"{redraws} of {frames} frames were painted afresh");
+    }
+
     RunningGame StartIdle(XServer x)
     {
         var run = game.Start(["--data-dir", game.DataDir, "--seed", "1567"],
