@@ -22,7 +22,8 @@ public sealed partial class GuojiaManager
     public static class 捐献码 { public const int 铜钱 = 1, 白银 = 2, 粮食 = 3; }
     public static class 经济调整码 { public const int 钱换银 = 1, 银换钱 = 2, 买粮 = 3, 卖粮 = 4; }
 
-    const string 非皇帝提示 = "您不是皇帝身份！", 已变提示 = "情形已变，请重新确认！";
+    internal const string 非皇帝提示 = "您不是皇帝身份！";
+    const string 已变提示 = "情形已变，请重新确认！";
 
     static void 提示(string 文本) => GameUIManager.Instance.弹出提示(文本);
 
