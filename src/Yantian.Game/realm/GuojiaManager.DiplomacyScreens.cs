@@ -44,8 +44,8 @@ public sealed partial class GuojiaManager
         外交详情_信息显示 = 纸.Put(new FieldList("外交详情_信息显示", 360, 120, 36, 24)).Bind(() => 外交详情信息显示(预操作外交号))
             .WithLineTooltips(标签 => 标签 switch
             {
-                "势力" => () => 悬浮说明.外交势力(GD.获取外交名称(预操作外交号), GD.获取外交兵力(预操作外交号)),
-                "关系" => () => 悬浮说明.外交关系(GuojiaData.返回外交关系名称显示(GD.获取外交关系序号(预操作外交号))),
+                "势力" => () => 悬浮说明.外交势力(G.获取外交名称(预操作外交号), G.获取外交兵力(预操作外交号)),
+                "关系" => () => 悬浮说明.外交关系(GuojiaData.返回外交关系名称显示(G.获取外交关系序号(预操作外交号))),
                 _ => null,
             });
         var 行 = 详情.AddRow("外交详情_按钮行", ControlSize.Button.H, 30);
@@ -71,10 +71,10 @@ public sealed partial class GuojiaManager
         战纸.Fit = true;
         发起战争详情_战况显示 = 战纸.AddText("发起战争详情_战况显示", "", TextStyle.Label with { Align = HAlign.Center }, 416, 120)
             .Bind(() => 发起战争详情战况显示(预操作发起战争号))
-            .WithTooltip(() => 悬浮说明.战况(GD.获取外交兵力(预操作发起战争号), GD.获取国家可调动兵力(我国)));
+            .WithTooltip(() => 悬浮说明.战况(G.获取外交兵力(预操作发起战争号), G.获取国家可调动兵力(我国)));
         var 战行 = 战.AddRow("发起战争详情_按钮行", ControlSize.Button.H, 30);
         战行.AddButton("发起战争详情_进攻按钮", "进攻", 发动战争详情_进攻, ControlSize.Button, Skin.SealButton)
-            .WithTooltip(() => 悬浮说明.战况(GD.获取外交兵力(预操作发起战争号), GD.获取国家可调动兵力(我国)));
+            .WithTooltip(() => 悬浮说明.战况(G.获取外交兵力(预操作发起战争号), G.获取国家可调动兵力(我国)));
         战行.AddButton("发起战争详情_撤军按钮", "撤军", 发动战争详情_撤军, ControlSize.Button).WithTooltip(悬浮说明.亲征撤军);
     }
 
@@ -85,9 +85,9 @@ public sealed partial class GuojiaManager
         {
             if (row[0].Tooltip != null) continue;
             int 序号 = row.序号;
-            row[0].WithTooltip(() => 悬浮说明.外交势力(GD.获取外交名称(序号), GD.获取外交兵力(序号)));
-            row[1].WithTooltip(() => 悬浮说明.外交关系(GuojiaData.返回外交关系名称显示(GD.获取外交关系序号(序号))));
-            if (row.Children.Count > 2) row[2].WithTooltip(() => 悬浮说明.外交兵力(GD.获取外交兵力(序号)));
+            row[0].WithTooltip(() => 悬浮说明.外交势力(G.获取外交名称(序号), G.获取外交兵力(序号)));
+            row[1].WithTooltip(() => 悬浮说明.外交关系(GuojiaData.返回外交关系名称显示(G.获取外交关系序号(序号))));
+            if (row.Children.Count > 2) row[2].WithTooltip(() => 悬浮说明.外交兵力(G.获取外交兵力(序号)));
         }
     });
 
@@ -97,7 +97,7 @@ public sealed partial class GuojiaManager
     static void 皇帝面板(Window 面板, Action? 打开前 = null)
     {
         if (面板.Active) { 面板.Hide(); return; }
-        if (!玩家为帝) { 军务提示(非皇帝提示); return; }
+        if (!皇帝在位()) return;
         打开前?.Invoke();
         面板.Show();
     }
@@ -136,7 +136,7 @@ public sealed partial class GuojiaManager
     public void 发动战争_确定()
     {
         int 号 = 预操作发起战争号 = GameUIManager.Instance.统一序号;
-        确认("您确定要向<color=black>" + GD.获取外交名称(号) + "</color>发起战争吗？", () =>
+        确认("您确定要向<color=black>" + G.获取外交名称(号) + "</color>发起战争吗？", () =>
         {
             if (!发动战争_确定逻辑(号) || 发起战争详情界面.Active) return;
             预操作发起战争号 = 号;

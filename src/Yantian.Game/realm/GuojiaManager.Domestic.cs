@@ -22,17 +22,8 @@ public sealed partial class GuojiaManager
     public static class 捐献码 { public const int 铜钱 = 1, 白银 = 2, 粮食 = 3; }
     public static class 经济调整码 { public const int 钱换银 = 1, 银换钱 = 2, 买粮 = 3, 卖粮 = 4; }
 
-    internal const string 非皇帝提示 = "您不是皇帝身份！";
     const string 已变提示 = "情形已变，请重新确认！";
 
-    static void 提示(string 文本) => GameUIManager.Instance.弹出提示(文本);
-
-    static bool 皇帝在位()
-    {
-        if (是皇帝) return true;
-        提示(非皇帝提示);
-        return false;
-    }
 
     // ---- appeasement ------------------------------------------------------------------------
 
@@ -44,7 +35,7 @@ public sealed partial class GuojiaManager
     public bool 国家内政_安抚军心逻辑(long 花费)
     {
         if (!皇帝在位()) return false;
-        int 国 = 玩家国家;
+        int 国 = 我国;
         long T = 安抚军心花费(国);
         if (T != 花费) { 提示(已变提示); return false; }
         if (G.获取国家白银(国) < T) { 提示("国库储银不足！"); return false; }
@@ -59,7 +50,7 @@ public sealed partial class GuojiaManager
     public bool 国家内政_安抚民心逻辑(long 花费)
     {
         if (!皇帝在位()) return false;
-        int 国 = 玩家国家;
+        int 国 = 我国;
         long? 现价 = 安抚民心花费(国);
         if (现价 is null) { 提示("国库储钱不足！"); return false; }
         if (现价 != 花费) { 提示(已变提示); return false; }
@@ -75,7 +66,7 @@ public sealed partial class GuojiaManager
     // ---- naming -----------------------------------------------------------------------------
 
     /// <summary>The state takes the name as typed, for 10000 两 of treasury silver.</summary>
-    public bool 国家内政_国号拟定逻辑(string 国号) => 拟定(国号, "请输入国号！", () => G.设置国家国号(玩家国家, 国号));
+    public bool 国家内政_国号拟定逻辑(string 国号) => 拟定(国号, "请输入国号！", () => G.设置国家国号(我国, 国号));
 
     /// <summary>A new era of the name typed begins with its first year, for 10000 两 of treasury silver.</summary>
     public bool 国家内政_年号拟定逻辑(string 年号) => 拟定(年号, "请输入年号！", () =>
@@ -88,7 +79,7 @@ public sealed partial class GuojiaManager
     {
         if (!皇帝在位()) return false;
         if (string.IsNullOrWhiteSpace(名称)) { 提示(空提示); return false; }   // a name of blanks names nothing
-        int 国 = 玩家国家;
+        int 国 = 我国;
         if (G.获取国家白银(国) <= 拟定白银) { 提示("国库白银不足！"); return false; }
         G.扣除国家白银(国, 拟定白银);
         定名();
@@ -126,7 +117,7 @@ public sealed partial class GuojiaManager
             case 捐献码.白银:
                 if (P.获取玩家白银() < 数额) { 提示("您的白银不足！"); return false; }
                 P.扣除玩家白银(数额);
-                G.增加国家白银(玩家国家, 数额);
+                G.增加国家白银(我国, 数额);
                 break;
             case 捐献码.粮食:
                 if (JiazuData.Instance.获取家族粮食() < 数额) { 提示("家族储粮不足！"); return false; }
@@ -163,7 +154,7 @@ public sealed partial class GuojiaManager
     {
         if (!皇帝在位()) return false;
         if (数额 <= 0) { 提示("请输入数值！"); return false; }
-        int 国 = 玩家国家;
+        int 国 = 我国;
         if (钱 is not long 铜 || 所耗(国) < (按钱 ? 铜 : 数额)) { 提示(不足提示); return false; }
         换(国, 铜);
         提示(完成提示);

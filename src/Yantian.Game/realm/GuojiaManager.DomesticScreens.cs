@@ -24,7 +24,7 @@ public sealed partial class GuojiaManager
         box.Spacing = 18;
         国家捐献_现有显示 = box.AddText("国家捐献_现有显示", "", TextStyle.Label.Sized(22) with { Align = HAlign.Center }, 0, 34)
             .Bind(() => "现有铜钱<color=black>" + P.获取玩家铜钱() + "</color>文，白银<color=black>" + P.获取玩家白银() + "</color>两，家族储粮<color=black>" + JiazuData.Instance.获取家族粮食() + "</color>斤")
-            .WithTooltip(() => 说.捐献现有(P.获取玩家铜钱(), P.获取玩家白银(), JiazuData.Instance.获取家族粮食(), G.获取国家国号(玩家国家)));
+            .WithTooltip(() => 说.捐献现有(P.获取玩家铜钱(), P.获取玩家白银(), JiazuData.Instance.获取家族粮食(), G.获取国家国号(我国)));
         国家捐献输入框 = 数额行(box, "国家捐献", "数额", "捐献的数目");
         国家捐献界面.FirstInput = 国家捐献输入框;
         var 捐 = box.AddGrid("国家捐献_按钮格", 3, ControlSize.Small.W, ControlSize.Small.H, 20);
@@ -41,14 +41,14 @@ public sealed partial class GuojiaManager
         box.Spacing = 16;
         var 纸 = box.AddSheet("内政界面_货币纸", 540, 0, new Insets(20, 12, 20, 12));
         纸.Fit = true;
-        内政界面_货币显示 = 纸.Put(new FieldList("内政界面_货币显示", 500, 230, 38, 24, 24)).Bind(() => 内政信息(玩家国家));
+        内政界面_货币显示 = 纸.Put(new FieldList("内政界面_货币显示", 500, 230, 38, 24, 24)).Bind(() => 内政信息(我国));
         内政界面_货币显示.RowTooltip = 内政信息说明;
         var 格 = box.AddGrid("国家内政界面_按钮格", 3, ControlSize.Small.W, ControlSize.Small.H, 20, 16);
         格.AddButton("国家内政_安抚军心按钮", "安抚军心", 国家内政_安抚军心, 0, 0)
-            .WithTooltip(() => 说.安抚军心(安抚军心花费(玩家国家), G.获取国家白银(玩家国家)));
+            .WithTooltip(() => 说.安抚军心(安抚军心花费(我国), G.获取国家白银(我国)));
         格.AddButton("国家内政_安抚民心按钮", "安抚民心", 国家内政_安抚民心, 0, 0)
-            .WithTooltip(() => 说.安抚民心(安抚民心花费(玩家国家), G.获取国家铜钱(玩家国家)));
-        格.AddButton("国家内政_拟定按钮", "国号年号", 控制国家国号拟定界面显示, 0, 0).WithTooltip(() => 说.拟定(G.获取国家白银(玩家国家)));
+            .WithTooltip(() => 说.安抚民心(安抚民心花费(我国), G.获取国家铜钱(我国)));
+        格.AddButton("国家内政_拟定按钮", "国号年号", 控制国家国号拟定界面显示, 0, 0).WithTooltip(() => 说.拟定(G.获取国家白银(我国)));
         格.AddButton("国家内政_赋税调整按钮", "赋税调整", 控制国家赋税调整界面显示, 0, 0, Skin.SealButton).WithTooltip(() => 说.赋税调整);
         格.AddButton("国家内政_经济调整按钮", "经济调整", 控制国家经济调整界面显示, 0, 0).WithTooltip(() => 说.经济调整);
 
@@ -64,8 +64,8 @@ public sealed partial class GuojiaManager
         box = 国家经济调整界面.Content;
         box.Spacing = 18;
         国家经济调整_国库显示 = box.AddParagraph("国家经济调整_国库显示", "", TextStyle.Label.Sized(22) with { Align = HAlign.Center, LineSpacing = 1.2f })
-            .Bind(() => "国库储钱<color=black>" + G.获取国家铜钱(玩家国家) + "</color>文，储银<color=black>" + G.获取国家白银(玩家国家) + "</color>两，储粮<color=black>" + G.获取国家粮食(玩家国家) + "</color>斤")
-            .WithTooltip(() => 说.国库(G.获取国家铜钱(玩家国家), G.获取国家白银(玩家国家), G.获取国家粮食(玩家国家)));
+            .Bind(() => "国库储钱<color=black>" + G.获取国家铜钱(我国) + "</color>文，储银<color=black>" + G.获取国家白银(我国) + "</color>两，储粮<color=black>" + G.获取国家粮食(我国) + "</color>斤")
+            .WithTooltip(() => 说.国库(G.获取国家铜钱(我国), G.获取国家白银(我国), G.获取国家粮食(我国)));
         国家经济调整输入框 = 数额行(box, "国家经济调整", "数额", "白银（两）或粮食（斤）的数目");
         国家经济调整界面.FirstInput = 国家经济调整输入框;
         var 换 = box.AddGrid("国家经济调整_按钮格", 2, ControlSize.Button.W, ControlSize.Button.H, 20, 16);
@@ -106,13 +106,13 @@ public sealed partial class GuojiaManager
 
     static Func<string>? 内政信息说明(string 标签) => 标签 switch
     {
-        "赋税等级" => () => 说.赋税(GuojiaData.返回国家赋税等级名称显示(G.获取国家赋税等级(玩家国家))),
-        "国库储钱" => () => 说.储钱(G.获取国家铜钱(玩家国家)),
-        "国库储银" => () => 说.储银(G.获取国家白银(玩家国家)),
-        "国库储粮" => () => 说.储粮(G.获取国家粮食(玩家国家)),
-        "预计储钱消耗" => () => 说.储钱消耗(G.获取铜钱月耗(玩家国家)),
-        "预计储银消耗" => () => 说.储银消耗(G.获取白银月耗(玩家国家)),
-        "预计储粮消耗" => () => 说.储粮消耗(G.获取粮食日耗(玩家国家), G.获取国家总兵力(玩家国家)),
+        "赋税等级" => () => 说.赋税(GuojiaData.返回国家赋税等级名称显示(G.获取国家赋税等级(我国))),
+        "国库储钱" => () => 说.储钱(G.获取国家铜钱(我国)),
+        "国库储银" => () => 说.储银(G.获取国家白银(我国)),
+        "国库储粮" => () => 说.储粮(G.获取国家粮食(我国)),
+        "预计储钱消耗" => () => 说.储钱消耗(G.获取铜钱月耗(我国)),
+        "预计储银消耗" => () => 说.储银消耗(G.获取白银月耗(我国)),
+        "预计储粮消耗" => () => 说.储粮消耗(G.获取粮食日耗(我国), G.获取国家总兵力(我国)),
         _ => null,
     };
 
@@ -129,7 +129,7 @@ public sealed partial class GuojiaManager
     public void 控制国家内政界面显示()
     {
         if (国家内政界面.Active) { 国家内政界面.Hide(); return; }
-        if (!是皇帝) { 提示(非皇帝提示); return; }
+        if (!皇帝在位()) return;
         国家内政界面.Show();
     }
 
@@ -138,7 +138,7 @@ public sealed partial class GuojiaManager
     public void 控制国家国号拟定界面显示()
     {
         if (国家国号拟定界面.Active) { 国家国号拟定界面.Hide(); return; }
-        if (!是皇帝) { 提示(非皇帝提示); return; }
+        if (!皇帝在位()) return;
         国家国号拟定界面.Show();
     }
 
@@ -166,14 +166,14 @@ public sealed partial class GuojiaManager
 
     public void 国家内政_安抚军心()
     {
-        long T = 安抚军心花费(玩家国家);
+        long T = 安抚军心花费(我国);
         TiShiManager.Instance.打开提示("您确定要花费国库储银<color=black>" + T + "</color>两提升总军心值*<color=black>5</color>及地方军心*<color=black>10</color>吗？",
             () => 国家内政_安抚军心逻辑(T));
     }
 
     public void 国家内政_安抚民心()
     {
-        if (安抚民心花费(玩家国家) is not long 花费) { 提示("国库储钱不足！"); return; }
+        if (安抚民心花费(我国) is not long 花费) { 提示("国库储钱不足！"); return; }
         TiShiManager.Instance.打开提示("您确定要花费国库储钱<color=black>" + 花费 + "</color>文提升总民心值*<color=black>5</color>及地方民心*<color=black>10</color>吗？",
             () => 国家内政_安抚民心逻辑(花费));
     }

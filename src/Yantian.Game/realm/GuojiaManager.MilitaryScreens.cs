@@ -42,9 +42,9 @@ public sealed partial class GuojiaManager
         国家军事界面.FirstInput = 国家军事输入框;
         var 行 = box.AddRow("军事界面_按钮行", ControlSize.Button.H, 30);
         行.AddButton("军事界面_招募按钮", "招募兵力", 国家军事_招募兵力, ControlSize.Button, Skin.SealButton)
-            .WithTooltip(() => 悬浮说明.招募兵力(GD.获取国家拥兵上限(我国), GD.获取国家总兵力(我国)));
+            .WithTooltip(() => 悬浮说明.招募兵力(G.获取国家拥兵上限(我国), G.获取国家总兵力(我国)));
         行.AddButton("军事界面_解散按钮", "解散兵力", 国家军事_解散兵力, ControlSize.Button)
-            .WithTooltip(() => 悬浮说明.解散兵力(GD.获取国家可调动兵力(我国)));
+            .WithTooltip(() => 悬浮说明.解散兵力(G.获取国家可调动兵力(我国)));
         box.AddButton("军事界面_兵力调动按钮", "兵力调动", 控制兵力调动界面显示, ControlSize.Action)
             .WithTooltip(悬浮说明.兵力调动);
 
@@ -88,10 +88,10 @@ public sealed partial class GuojiaManager
     /// <summary>What a line of the military figures says when hovered, by its label.</summary>
     Func<string>? 军事说明(string 标签) => 标签 switch
     {
-        "总兵力" => () => 悬浮说明.总兵力(GD.获取国家总兵力(我国), GD.获取国家可调动兵力(我国), GD.获取国家地方兵力(我国)),
-        "兵力上限" => () => 悬浮说明.兵力上限(GD.获取国家拥兵上限(我国), GD.获取国家人口(我国)),
-        "可调动兵力" => () => 悬浮说明.可调动兵力(GD.获取国家可调动兵力(我国)),
-        "地方驻防兵力" => () => 悬浮说明.地方驻防兵力(GD.获取国家地方兵力(我国)),
+        "总兵力" => () => 悬浮说明.总兵力(G.获取国家总兵力(我国), G.获取国家可调动兵力(我国), G.获取国家地方兵力(我国)),
+        "兵力上限" => () => 悬浮说明.兵力上限(G.获取国家拥兵上限(我国), G.获取国家人口(我国)),
+        "可调动兵力" => () => 悬浮说明.可调动兵力(G.获取国家可调动兵力(我国)),
+        "地方驻防兵力" => () => 悬浮说明.地方驻防兵力(G.获取国家地方兵力(我国)),
         "驻防兵力" => () => 悬浮说明.府县兵力(CityData.Instance.获取府县兵力(预操作兵力调动号)),
         _ => null,
     };
@@ -101,7 +101,7 @@ public sealed partial class GuojiaManager
     public void 控制国家军事界面显示()
     {
         if (国家军事界面.Active) { 国家军事界面.Hide(); return; }
-        if (!玩家为帝) { 军务提示(非皇帝提示); return; }
+        if (!皇帝在位()) return;
         国家军事界面.Show();
     }
 
@@ -130,7 +130,7 @@ public sealed partial class GuojiaManager
     public void 国家军事_招募兵力()
     {
         if (读兵力(国家军事输入框.Text) is not { } N) return;
-        if (!未超上限(N)) { 军务提示("超出拥兵上限！"); return; }
+        if (!未超上限(N)) { 提示("超出拥兵上限！"); return; }
         确认("您确定要招募新兵<color=black>" + N + "</color>人吗？这将花费国库储银<color=black>" + N + "</color>两，每名士兵薪资为白银1两/月！",
             () => 国家军事_招募兵力逻辑(N));
     }
@@ -138,8 +138,8 @@ public sealed partial class GuojiaManager
     public void 国家军事_解散兵力()
     {
         if (读兵力(国家军事输入框.Text) is not { } N) return;
-        if (GD.获取国家可调动兵力(我国) < N) { 军务提示("可调动兵力不足！"); return; }
-        if (解散费用(N) is not { } 费) { 军务提示(储银不足提示); return; }
+        if (G.获取国家可调动兵力(我国) < N) { 提示("可调动兵力不足！"); return; }
+        if (解散费用(N) is not { } 费) { 提示(储银不足提示); return; }
         确认("您确定要解散可调动兵力<color=black>" + N + "</color>人吗？这将花费国库储银<color=black>" + 费 + "</color>两！【您如果想解散地方驻军可以前往兵力调动界面将地方驻军变为可调动兵力】",
             () => 国家军事_解散兵力逻辑(N));
     }

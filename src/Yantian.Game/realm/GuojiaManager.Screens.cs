@@ -16,8 +16,18 @@ public sealed partial class GuojiaManager
     static GuojiaData G => GuojiaData.Instance;
     static PlayerData P => PlayerData.Instance;
     /// <summary>The state the player belongs to: the Ming before independence, the player's own after it.</summary>
-    static int 玩家国家 => P.获取玩家国家序号();
-    static bool 是皇帝 => P.获取玩家身份序号() == 身份码.皇帝;
+    public static int 我国 => P.获取玩家国家序号();
+    public static bool 玩家为帝 => P.获取玩家身份序号() == 身份码.皇帝;
+    static void 提示(string 文本) => GameUIManager.Instance.弹出提示(文本);
+    const string 非皇帝提示 = "您不是皇帝身份！";
+
+    /// <summary>Whether the player is emperor; if not, says so.</summary>
+    internal static bool 皇帝在位()
+    {
+        if (玩家为帝) return true;
+        提示(非皇帝提示);
+        return false;
+    }
 
     /// <summary>Every window of the realm, built once as the manager is made.</summary>
     void 建立界面(GameUIManager gui)
@@ -35,7 +45,7 @@ public sealed partial class GuojiaManager
         box.Spacing = 16;
         var 纸 = box.AddSheet("国家界面_信息纸", 520, 0, new Insets(20, 12, 20, 12));
         纸.Fit = true;
-        国家界面_国家信息显示 = 纸.Put(new FieldList("国家界面_国家信息显示", 480, 190, 34, 24, 24)).Bind(() => 国家信息(玩家国家));
+        国家界面_国家信息显示 = 纸.Put(new FieldList("国家界面_国家信息显示", 480, 190, 34, 24, 24)).Bind(() => 国家信息(我国));
         国家界面_国家信息显示.RowTooltip = 国家信息说明;
         box.AddGap(4);
         国家界面_按钮栏 = 建立国家界面按钮栏(box);
@@ -86,15 +96,15 @@ public sealed partial class GuojiaManager
     /// <summary>What a line of the overview says when hovered, by its label, for the player's state as it stands.</summary>
     static Func<string>? 国家信息说明(string 标签) => 标签 switch
     {
-        "国号" => () => 说.国号(RichText.Escape(G.获取国家国号(玩家国家)), 是皇帝),
-        "国力" => () => 说.国力(G.获取国家国力(玩家国家), G.获取国家军事实力(玩家国家), G.获取国家人口(玩家国家), G.获取国家经济实力(玩家国家)),
-        "人口" => () => 说.人口(G.获取国家人口(玩家国家), G.获取国家拥兵上限(玩家国家)),
-        "赋税" => () => 说.赋税(GuojiaData.返回国家赋税等级名称显示(G.获取国家赋税等级(玩家国家))),
-        "经济实力" => () => 说.经济实力(G.获取国家经济实力(玩家国家), G.获取国家铜钱(玩家国家), G.获取国家白银(玩家国家), G.获取国家粮食(玩家国家)),
-        "军事实力" => () => 说.军事实力(G.获取国家军事实力(玩家国家), G.获取国家地方兵力(玩家国家), G.获取国家可调动兵力(玩家国家)),
-        "稳定" => () => 说.稳定(G.获取国家稳定(玩家国家), G.获取国家军心(玩家国家), G.获取国家民心(玩家国家)),
-        "军心" => () => 说.军心(G.获取国家军心(玩家国家)),
-        "民心" => () => 说.民心(G.获取国家民心(玩家国家)),
+        "国号" => () => 说.国号(RichText.Escape(G.获取国家国号(我国)), 玩家为帝),
+        "国力" => () => 说.国力(G.获取国家国力(我国), G.获取国家军事实力(我国), G.获取国家人口(我国), G.获取国家经济实力(我国)),
+        "人口" => () => 说.人口(G.获取国家人口(我国), G.获取国家拥兵上限(我国)),
+        "赋税" => () => 说.赋税(GuojiaData.返回国家赋税等级名称显示(G.获取国家赋税等级(我国))),
+        "经济实力" => () => 说.经济实力(G.获取国家经济实力(我国), G.获取国家铜钱(我国), G.获取国家白银(我国), G.获取国家粮食(我国)),
+        "军事实力" => () => 说.军事实力(G.获取国家军事实力(我国), G.获取国家地方兵力(我国), G.获取国家可调动兵力(我国)),
+        "稳定" => () => 说.稳定(G.获取国家稳定(我国), G.获取国家军心(我国), G.获取国家民心(我国)),
+        "军心" => () => 说.军心(G.获取国家军心(我国)),
+        "民心" => () => 说.民心(G.获取国家民心(我国)),
         _ => null,
     };
 

@@ -15,7 +15,7 @@ public sealed partial class GuojiaManager
     public bool 调整全国赋税逻辑(int 等级)
     {
         if (!皇帝在位() || 等级 is < 最低税级 or > 最高税级) return false;
-        G.设置国家赋税等级(玩家国家, 等级);
+        G.设置国家赋税等级(我国, 等级);
         提示("调整完成！");
         return true;
     }
@@ -24,12 +24,12 @@ public sealed partial class GuojiaManager
     public bool 调整地方特税逻辑(int 府县, int 等级)
     {
         if (!皇帝在位() || 等级 is < 最低税级 or > 最高税级) return false;
-        if (CityData.Instance.获取府县归属序号(府县) != 玩家国家) return false;
+        if (CityData.Instance.获取府县归属序号(府县) != 我国) return false;
         CityData.Instance.设置府县赋税等级(府县, 等级);
         提示("调整完成！");
         return true;
     }
 
     /// <summary>The prefectures the player's state owns, in prefecture order.</summary>
-    public static IEnumerable<府县属性> 本国府县() => CityData.Instance.府县列表.Where(c => c.占领势力序号 == 玩家国家);
+    public static IEnumerable<府县属性> 本国府县() => CityData.Instance.府县列表.Where(c => c.占领势力序号 == 我国);
 }

@@ -79,7 +79,7 @@ public sealed partial class GuojiaManager
         地方赋税调整详情界面.DefaultButton = box.AddButton("地方赋税详情_调整按钮", "调 整", 调整地方特税, ControlSize.Action, Skin.SealButton);
     }
 
-    static string 现行税级名称() => GuojiaData.返回国家赋税等级名称显示(G.获取国家赋税等级(玩家国家));
+    static string 现行税级名称() => GuojiaData.返回国家赋税等级名称显示(G.获取国家赋税等级(我国));
     static string 府县税级名称(int 府县) => CityData.Instance.获取中央地方赋税等级名称(府县, CityData.Instance.获取府县赋税等级(府县));
 
     static string 府县税级说明(int 府县)
@@ -96,7 +96,7 @@ public sealed partial class GuojiaManager
     public void 控制全国赋税调整界面显示()
     {
         if (全国赋税调整界面.Active) { 全国赋税调整界面.Hide(); return; }
-        全国赋税详情_赋税选择框.Value = Math.Clamp(G.获取国家赋税等级(玩家国家), 最低税级, 最高税级);
+        全国赋税详情_赋税选择框.Value = Math.Clamp(G.获取国家赋税等级(我国), 最低税级, 最高税级);
         全国赋税调整界面.Show();
     }
 

@@ -32,7 +32,7 @@ public static class 外交战事
     static GuojiaData GD => GuojiaData.Instance;
     static int 我国 => GuojiaManager.我国;
     static bool 玩家为帝 => GuojiaManager.玩家为帝;
-    const string 非皇帝提示 = GuojiaManager.非皇帝提示, 储银不足提示 = GuojiaManager.储银不足提示;
+    const string 储银不足提示 = GuojiaManager.储银不足提示;
     static void 军务提示(string txt) => GameUIManager.Instance.弹出提示(txt);
 
     /// <summary>
@@ -86,7 +86,7 @@ public static class 外交战事
     /// <summary>A declaration or a peace, confirmed: the power still there and in the relation it was asked about, the treasury paying its price.</summary>
     static bool 改变关系(int 外交号, Func<int, bool> 可改变, long 价, int 新关系, string 成功提示)
     {
-        if (!玩家为帝) { 军务提示(非皇帝提示); return false; }
+        if (!GuojiaManager.皇帝在位()) return false;
         if (!势力尚存(外交号)) { 军务提示("此势力已不复存在！"); return false; }
         if (!可改变(外交号)) return false;
         if (GD.获取国家白银(我国) < 价) { 军务提示(储银不足提示); return false; }
@@ -99,7 +99,7 @@ public static class 外交战事
     /// <summary>Whether a campaign may begin: the power at war and at least 20,000 mobile troops.</summary>
     public static bool 发动战争_确定逻辑(int 外交号)
     {
-        if (!玩家为帝) { 军务提示(非皇帝提示); return false; }
+        if (!GuojiaManager.皇帝在位()) return false;
         if (!势力尚存(外交号)) { 军务提示("此势力已不复存在！"); return false; }
         if (GD.获取外交关系序号(外交号) != 外交关系码.交战) { 军务提示("您需通过外交向其宣战！"); return false; }
         if (GD.获取国家可调动兵力(我国) <= 出征兵力下限) { 军务提示(兵力不足提示); return false; }
