@@ -8,10 +8,15 @@ public sealed partial class JishiData : I存档部分<JishiData>
     /// <summary>A year no game reaches: a bound for the records' years.</summary>
     const int 末年 = 1567 + 100000;
 
+    // The life's moments packed as the last save wrote them: a turn that added none saves the same bytes.
+    byte[]? 已压要事;
+    int 已压版本 = -1;
+
     public void 写入存档记录(SaveManager 存档)
     {
         存档.纪事年录列表 = 年录列表;
-        存档.纪事要事 = 压缩(要事列表);
+        if (已压要事 == null || 已压版本 != 版本) (已压要事, 已压版本) = (压缩(要事列表), 版本);
+        存档.纪事要事 = 已压要事;
         存档.纪事往月列表 = 往月列表;
         存档.纪事先祖列表 = 先祖列表;
         存档.纪事代数 = 代数;
