@@ -15,7 +15,7 @@ public sealed class FontMeasurer : ITextMeasurer, IDisposable
 {
     public const float LineFactor = 1.35f;
 
-    readonly FontSystem fonts;
+    FontSystem fonts;
     readonly Dictionary<(int Size, int Codepoint), float> advances = new();
     readonly Dictionary<int, DynamicSpriteFont> bySize = new();
     // Vertical metrics as fractions of an em, from the font's own tables.
@@ -33,9 +33,31 @@ public sealed class FontMeasurer : ITextMeasurer, IDisposable
         pixelsPerEm = (m.Ascender - m.Descender) / (float)m.UnitsPerEm;
         ascent = m.Ascender / (float)m.UnitsPerEm;
         inkCentre = (m.TypoAscender + m.TypoDescender) / 2f / m.UnitsPerEm;
-        fonts = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, FontLoader = file });
-        fonts.UseKernings = false;
-        fonts.AddFont([]); // the loader already holds the font
+        fonts = NewSystem(null, Rectangle.Empty);
+    }
+
+    FontSystem NewSystem(Texture2D? sheet, Rectangle taken)
+    {
+        var s = new FontSystem(new FontSystemSettings
+        {
+            TextureWidth = 1024, TextureHeight = 1024, FontLoader = file, ExistingTexture = sheet, ExistingTextureUsedSpace = taken,
+        });
+        s.UseKernings = false;
+        s.AddFont([]); // the loader already holds the font
+        return s;
+    }
+
+    /// <summary>
+    /// Glyphs are placed on <paramref name="sheet"/> from now on, below <paramref name="taken"/> (a
+    /// full width band along its top), and in textures of their own only once it is full. Called once
+    /// the device exists and before anything is drawn: the text measured until then measures the same,
+    /// as the font is the same.
+    /// </summary>
+    public void UseSheet(Texture2D sheet, Rectangle taken)
+    {
+        // The old system holds no glyph pictures yet; it is let go without disposing, which would close the font file.
+        fonts = NewSystem(sheet, taken);
+        bySize.Clear();
     }
 
     public static FontMeasurer FromFile(string path)

@@ -114,7 +114,7 @@ public sealed class Painter : IDisposable
     {
         device.ScissorRectangle = new Rectangle(clip.X + Origin.X, clip.Y + Origin.Y, clip.Width, clip.Height);
         var shift = Origin == Point.Zero ? (Matrix?)null : Matrix.CreateTranslation(Origin.X, Origin.Y, 0);
-        batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointWrap, null, scissored, null, shift);
+        batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointClamp, null, scissored, null, shift);
         open = true;
     }
 
@@ -146,7 +146,7 @@ public sealed class Painter : IDisposable
     /// <summary>Fills a rectangle given in device pixels.</summary>
     void Fill(Rectangle r, Color c)
     {
-        if (r.Width > 0 && r.Height > 0 && c.A > 0) Blended.Draw(Textures.White, r, c);
+        if (r.Width > 0 && r.Height > 0 && c.A > 0) Blended.Draw(Textures.White.Texture, r, Textures.White.Source, c);
     }
 
     /// <summary>A frame of <paramref name="width"/> pixels inside the rectangle's edge.</summary>
@@ -161,17 +161,39 @@ public sealed class Painter : IDisposable
         Fill(new Rectangle(s.Right - width, s.Y + width, width, s.Height - 2 * width), c);
     }
 
-    /// <summary>A texture repeated over the rectangle, anchored to the canvas so neighbouring panels line up.</summary>
-    public void Tile(Texture2D t, RectF r, Color c)
+    /// <summary>A tile repeated over the rectangle, anchored to the canvas so neighbouring panels line up.</summary>
+    public void Tile(Piece t, RectF r, Color c)
     {
-        if (Recorded(5, r, c, o: t)) return;
+        if (Recorded(5, r, c, a: t.Source.X, b: t.Source.Y, o: t.Texture)) return;
         var s = Snap(r);
         if (s.Width <= 0 || s.Height <= 0) return;
         // Paper and wood have no transparent pixels: at full opacity they replace what is under them,
         // and the renderer need not blend (Mesa's software renderer then never reads the canvas back).
         var into = c.A == 255 && Textures.IsOpaque(t) ? Pass(BlendState.Opaque) : Blended;
-        into.Draw(t, s, s, c);
+        foreach (var (dest, source) in Tiles(s, t.Source)) into.Draw(t.Texture, dest, source, c);
     }
+
+    /// <summary>
+    /// The rectangle cut along the canvas's grid of tiles the tile's size: each part with the place
+    /// in the tile it shows, so the pattern repeats as from the canvas's corner.
+    /// </summary>
+    public static IEnumerable<(Rectangle Dest, Rectangle Source)> Tiles(Rectangle s, Rectangle tile)
+    {
+        int w = tile.Width, h = tile.Height;
+        for (int y = s.Y; y < s.Bottom;)
+        {
+            int ty = Mod(y, h), rows = Math.Min(h - ty, s.Bottom - y);
+            for (int x = s.X; x < s.Right;)
+            {
+                int tx = Mod(x, w), cols = Math.Min(w - tx, s.Right - x);
+                yield return (new Rectangle(x, y, cols, rows), new Rectangle(tile.X + tx, tile.Y + ty, cols, rows));
+                x += cols;
+            }
+            y += rows;
+        }
+    }
+
+    static int Mod(int a, int n) => (a % n + n) % n;
 
     /// <summary>A picture painted for the rectangle's size in device pixels, drawn over it one to one.</summary>
     public void Picture(Func<int, int, Texture2D> paint, RectF r, Color c)
@@ -188,12 +210,12 @@ public sealed class Painter : IDisposable
         var s = Snap(r);
         int rad = Math.Min((int)MathF.Round(radius * Scale), Math.Min(s.Width, s.Height) / 2);
         if (rad <= 0) { Fill(s, c); return; }
-        var t = Textures.Rounded(rad);
-        int n = t.Width;
-        Blended.Draw(t, new Rectangle(s.X, s.Y, rad, rad), new Rectangle(0, 0, rad, rad), c);
-        Blended.Draw(t, new Rectangle(s.Right - rad, s.Y, rad, rad), new Rectangle(n - rad, 0, rad, rad), c);
-        Blended.Draw(t, new Rectangle(s.X, s.Bottom - rad, rad, rad), new Rectangle(0, n - rad, rad, rad), c);
-        Blended.Draw(t, new Rectangle(s.Right - rad, s.Bottom - rad, rad, rad), new Rectangle(n - rad, n - rad, rad, rad), c);
+        var (t, at) = Textures.Rounded(rad);
+        int n = at.Width;
+        Blended.Draw(t, new Rectangle(s.X, s.Y, rad, rad), new Rectangle(at.X, at.Y, rad, rad), c);
+        Blended.Draw(t, new Rectangle(s.Right - rad, s.Y, rad, rad), new Rectangle(at.X + n - rad, at.Y, rad, rad), c);
+        Blended.Draw(t, new Rectangle(s.X, s.Bottom - rad, rad, rad), new Rectangle(at.X, at.Y + n - rad, rad, rad), c);
+        Blended.Draw(t, new Rectangle(s.Right - rad, s.Bottom - rad, rad, rad), new Rectangle(at.X + n - rad, at.Y + n - rad, rad, rad), c);
         Fill(new Rectangle(s.X + rad, s.Y, s.Width - 2 * rad, s.Height), c);
         Fill(new Rectangle(s.X, s.Y + rad, rad, s.Height - 2 * rad), c);
         Fill(new Rectangle(s.Right - rad, s.Y + rad, rad, s.Height - 2 * rad), c);
@@ -214,8 +236,8 @@ public sealed class Painter : IDisposable
         var s = Snap(r);
         int d = Math.Min(Px(PaperTextures.ShadowDepth), Math.Min(s.Width, s.Height));
         var c = Color.White * alpha;
-        Blended.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y, s.Width, d), null, c);
-        Blended.Draw(Textures.ShadowLeft, new Rectangle(s.X, s.Y, d, s.Height), null, c);
+        Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y, s.Width, d), c);
+        Draw(Textures.ShadowLeft, new Rectangle(s.X, s.Y, d, s.Height), c);
     }
 
     /// <summary>A soft shadow around the outside of a box, for dialogs that float over the page.</summary>
@@ -226,11 +248,14 @@ public sealed class Painter : IDisposable
         int d = Px(PaperTextures.ShadowDepth), off = Px(3);
         var c = Color.White * alpha;
         // The ramps are dark at their origin: draw them flipped so they fade away from the box.
-        Blended.Draw(Textures.ShadowTop, new Rectangle(s.X + off, s.Bottom, s.Width, d), null, c);
-        Blended.Draw(Textures.ShadowLeft, new Rectangle(s.Right, s.Y + off, d, s.Height), null, c);
-        Blended.Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y - d, s.Width, d), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipVertically, 0);
-        Blended.Draw(Textures.ShadowLeft, new Rectangle(s.X - d, s.Y, d, s.Height), null, c * 0.5f, 0, Vector2.Zero, SpriteEffects.FlipHorizontally, 0);
+        Draw(Textures.ShadowTop, new Rectangle(s.X + off, s.Bottom, s.Width, d), c);
+        Draw(Textures.ShadowLeft, new Rectangle(s.Right, s.Y + off, d, s.Height), c);
+        Draw(Textures.ShadowTop, new Rectangle(s.X, s.Y - d, s.Width, d), c * 0.5f, SpriteEffects.FlipVertically);
+        Draw(Textures.ShadowLeft, new Rectangle(s.X - d, s.Y, d, s.Height), c * 0.5f, SpriteEffects.FlipHorizontally);
     }
+
+    void Draw(Piece t, Rectangle dest, Color c, SpriteEffects flip = SpriteEffects.None) =>
+        Blended.Draw(t.Texture, dest, t.Source, c, 0, Vector2.Zero, flip, 0);
 
     /// <summary>A straight stroke of the given thickness between two points.</summary>
     public void Line(float x1, float y1, float x2, float y2, float thickness, Color c)
@@ -240,7 +265,7 @@ public sealed class Painter : IDisposable
         float dx = (x2 - x1) * k, dy = (y2 - y1) * k;
         float len = MathF.Sqrt(dx * dx + dy * dy);
         if (len <= 0) return;
-        Blended.Draw(Textures.White, new Vector2(x1 * k, y1 * k), null, c, MathF.Atan2(dy, dx),
+        Blended.Draw(Textures.White.Texture, new Vector2(x1 * k, y1 * k), Textures.White.Source, c, MathF.Atan2(dy, dx),
             new Vector2(0, 0.5f), new Vector2(len, thickness * k), SpriteEffects.None, 0);
     }
 
@@ -249,7 +274,7 @@ public sealed class Painter : IDisposable
         if (Recorded(12, cx, cy, diameter, 0, c)) return;
         int d = Px(diameter);
         var t = Textures.Disc(d);
-        Blended.Draw(t, new Vector2(MathF.Round(cx * Scale - d / 2f), MathF.Round(cy * Scale - d / 2f)), c);
+        Blended.Draw(t.Texture, new Vector2(MathF.Round(cx * Scale - d / 2f), MathF.Round(cy * Scale - d / 2f)), t.Source, c);
     }
 
     /// <summary>A small triangle pointing down (a drop-down's mark), drawn in whole-pixel rows.</summary>

@@ -4,59 +4,70 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Yantian.Desktop;
 
 /// <summary>
-/// Every texture the interface uses, made in code at start-up: a white pixel for flat shapes,
+/// Every picture the interface uses, made in code at start-up: a white pixel for flat shapes,
 /// rice paper and wood grain that tile seamlessly, a rounded-corner mask for nine-slice boxes,
-/// discs for knobs and a soft shadow ramp. All are premultiplied, as SpriteBatch expects.
+/// discs for knobs and a soft shadow ramp, all on the one <see cref="Sheet"/> the glyphs share;
+/// the title's landscape has a texture of its own. All are premultiplied, as SpriteBatch expects.
 /// </summary>
 public sealed class PaperTextures : IDisposable
 {
     public const int CornerRadius = 6;
     public const int ShadowDepth = 8;
+    /// <summary>The side of the paper and wood tiles.</summary>
+    public const int TileSize = 256;
 
     readonly GraphicsDevice device;
-    readonly Dictionary<int, Texture2D> discs = new();
-    readonly Dictionary<int, Texture2D> rounded = new();
+    readonly Dictionary<int, Piece> discs = new();
+    readonly Dictionary<int, Piece> rounded = new();
+    /// <summary>Masks that found no room on the sheet, each in a texture of its own.</summary>
+    readonly List<Texture2D> own = new();
     Texture2D? landscape;
     Task<Color[]>? landscapePainting;
     (int W, int H) landscapePaintingSize;
 
-    public Texture2D White { get; }
+    /// <summary>The texture the interface and its text are drawn from.</summary>
+    public Sheet Sheet { get; }
+    /// <summary>A white square: its middle pixel is what flat shapes are stretched from.</summary>
+    public Piece White { get; }
     /// <summary>Near-white paper grain, tinted by the colour it is drawn with.</summary>
-    public Texture2D Paper { get; }
+    public Piece Paper { get; }
     /// <summary>Wood grain in its own colours; drawn with white.</summary>
-    public Texture2D Wood { get; }
+    public Piece Wood { get; }
     /// <summary>1 px wide, <see cref="ShadowDepth"/> high: black fading from the top down.</summary>
-    public Texture2D ShadowTop { get; }
+    public Piece ShadowTop { get; }
     /// <summary><see cref="ShadowDepth"/> wide, 1 px high: black fading from the left.</summary>
-    public Texture2D ShadowLeft { get; }
+    public Piece ShadowLeft { get; }
 
     /// <summary>The paper and wood grain's pixels; needs no graphics device, so it may be painted on any thread.</summary>
     public readonly record struct Grain(Color[] Paper, Color[] Wood)
     {
-        public static Grain Paint(int seed = 1567) => new(PaperPixels(256, new Random(seed)), WoodPixels(256, new Random(seed + 1)));
+        public static Grain Paint(int seed = 1567) => new(PaperPixels(TileSize, new Random(seed)), WoodPixels(TileSize, new Random(seed + 1)));
     }
 
     public PaperTextures(GraphicsDevice device, Grain grain)
     {
         this.device = device;
-        White = Make(1, 1, new[] { Color.White });
-        Paper = Make(256, 256, grain.Paper);
-        Wood = Make(256, 256, grain.Wood);
+        Sheet = new Sheet(device, 2 * TileSize);
+        Paper = Sheet.Put(0, 0, TileSize, TileSize, grain.Paper);
+        Wood = Sheet.Put(TileSize, 0, TileSize, TileSize, grain.Wood);
+        // Three pixels each way: whatever a stretched or turned quad samples of its middle one is white.
+        var white = Sheet.Add(3, 3, Enumerable.Repeat(Color.White, 9).ToArray())!.Value;
+        White = white with { Source = new Rectangle(white.Source.X + 1, white.Source.Y + 1, 1, 1) };
         var shadow = new Color[ShadowDepth];
         for (int i = 0; i < ShadowDepth; i++)
         {
             float t = 1 - (i + 0.5f) / ShadowDepth;
             shadow[i] = Color.Black * (0.22f * t * t);
         }
-        ShadowTop = Make(1, ShadowDepth, shadow);
-        ShadowLeft = Make(ShadowDepth, 1, shadow);
+        ShadowTop = Sheet.Add(1, ShadowDepth, shadow)!.Value;
+        ShadowLeft = Sheet.Add(ShadowDepth, 1, shadow)!.Value;
     }
 
-    /// <summary>Whether every pixel of the texture is fully opaque (the paper and the wood).</summary>
-    public bool IsOpaque(Texture2D t) => t == Paper || t == Wood;
+    /// <summary>Whether every pixel of the piece is fully opaque (the paper and the wood).</summary>
+    public bool IsOpaque(Piece t) => t == Paper || t == Wood;
 
     /// <summary>An anti-aliased white disc of the given diameter, made the first time it is asked for.</summary>
-    public Texture2D Disc(int diameter)
+    public Piece Disc(int diameter)
     {
         if (discs.TryGetValue(diameter, out var t)) return t;
         var px = new Color[diameter * diameter];
@@ -64,7 +75,7 @@ public sealed class PaperTextures : IDisposable
         for (int y = 0; y < diameter; y++)
             for (int x = 0; x < diameter; x++)
                 px[y * diameter + x] = Color.White * Coverage(x + 0.5f - r, y + 0.5f - r, r);
-        return discs[diameter] = Make(diameter, diameter, px);
+        return discs[diameter] = Place(diameter, diameter, px);
     }
 
     /// <summary>The title screen's ink-wash landscape at a size in device pixels, painted again only when the size changes.</summary>
@@ -107,11 +118,20 @@ public sealed class PaperTextures : IDisposable
     /// A white rounded square 2·radius+2 wide for nine-slicing: its corners are the box's corners,
     /// its two middle lines are full. Made the first time a radius is asked for.
     /// </summary>
-    public Texture2D Rounded(int radius)
+    public Piece Rounded(int radius)
     {
         if (rounded.TryGetValue(radius, out var t)) return t;
         int n = 2 * radius + 2;
-        return rounded[radius] = Make(n, n, RoundedPixels(radius));
+        return rounded[radius] = Place(n, n, RoundedPixels(radius));
+    }
+
+    /// <summary>A mask on the sheet, or where the sheet's band is full in a texture of its own.</summary>
+    Piece Place(int w, int h, Color[] pixels)
+    {
+        if (Sheet.Add(w, h, pixels) is { } onSheet) return onSheet;
+        var t = Make(w, h, pixels);
+        own.Add(t);
+        return Piece.Whole(t);
     }
 
     Texture2D Make(int w, int h, Color[] pixels)
@@ -227,12 +247,8 @@ public sealed class PaperTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in discs.Values) t.Dispose();
-        foreach (var t in rounded.Values) t.Dispose();
-        White.Dispose();
-        Paper.Dispose();
-        Wood.Dispose();
-        ShadowTop.Dispose();
-        ShadowLeft.Dispose();
+        foreach (var t in own) t.Dispose();
+        landscape?.Dispose();
+        Sheet.Dispose();
     }
 }

@@ -220,7 +220,7 @@ public sealed partial class WidgetRenderer
     }
 
     /// <summary>A panel's tile, only where no opaque panel drawn after it (its own children, a window over it) will cover it.</summary>
-    void TileShown(Microsoft.Xna.Framework.Graphics.Texture2D t, RectF r, Color c)
+    void TileShown(Piece t, RectF r, Color c)
     {
         foreach (var piece in Uncovered(r, drawing)) p.Tile(t, piece, c);
     }

@@ -142,6 +142,7 @@ public sealed partial class YantianGame : Game, IScriptHost
         textures = new PaperTextures(GraphicsDevice, grain!.GetAwaiter().GetResult());
         grain = null;
         if (landscape is { } l) textures.PrepareLandscape(l.W, l.H, l.Pixels);
+        font.UseSheet(textures.Sheet.Texture, textures.Sheet.Band);
         painter = new Painter(GraphicsDevice, textures, font);
         renderer = new WidgetRenderer(painter);
         blitBatch = new SpriteBatch(GraphicsDevice);

@@ -36,6 +36,28 @@ public sealed class HelperTests
         Assert.Equal((0f, 0f), (MathF.Round(leftX, 3), MathF.Round(topY, 3)));
     }
 
+    public static TheoryData<int, int, int, int, string> TiledRects => new()
+    {
+        // rectangle x, y, w, h (device pixels) → its parts as "dest@source" in a 256 tile kept at (512, 0) of a sheet
+        { 0, 0, 100, 50, "0,0,100,50@512,0" },
+        { 200, 10, 100, 20, "200,10,56,20@712,10 256,10,44,20@512,10" },       // runs over a column of the grid
+        { 250, 250, 10, 10, "250,250,6,6@762,250 256,250,4,6@512,250 250,256,6,4@762,0 256,256,4,4@512,0" },
+        { -4, 0, 8, 1, "-4,0,4,1@764,0 0,0,4,1@512,0" },                       // left of the canvas: the pattern carries on
+        { 300, 600, 256, 1, "300,600,212,1@556,88 512,600,44,1@512,88" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TiledRects))]
+    public void A_tile_repeats_from_the_canvas_corner_and_never_reads_outside_its_own_square(int x, int y, int w, int h, string expected)
+    {
+        var parts = Painter.Tiles(new Microsoft.Xna.Framework.Rectangle(x, y, w, h), new Microsoft.Xna.Framework.Rectangle(512, 0, 256, 256)).ToList();
+        Assert.Equal(expected, string.Join(" ", parts.Select(p => $"{p.Dest.X},{p.Dest.Y},{p.Dest.Width},{p.Dest.Height}@{p.Source.X},{p.Source.Y}")));
+        // The parts cover the rectangle exactly once, each the size of what it shows.
+        Assert.Equal(w * h, parts.Sum(p => p.Dest.Width * p.Dest.Height));
+        Assert.All(parts, p => Assert.Equal((p.Dest.Width, p.Dest.Height), (p.Source.Width, p.Source.Height)));
+        Assert.All(parts, p => Assert.True(p.Source.X >= 512 && p.Source.Right <= 768 && p.Source.Y >= 0 && p.Source.Bottom <= 256));
+    }
+
     [Theory]
     [InlineData(0.0, true)]    // just typed
     [InlineData(0.49, true)]
