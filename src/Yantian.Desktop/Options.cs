@@ -13,8 +13,6 @@ public sealed class Options
     public bool Stats;
     public bool Help;
     public bool ListWidgets;
-    /// <summary>--no-backdrop: every frame draws what lies under an open window again, as a check of the kept one.</summary>
-    public bool NoBackdrop;
     /// <summary>--ads: advertisements completed at once, abandoned, or off; game.json decides when null.</summary>
     public AdMode? Ads;
     /// <summary>The window's size at start; 1280×720 unless asked.</summary>
@@ -33,10 +31,9 @@ public sealed class Options
           --list-widgets      脚本结束后（无脚本则在开局画面）列出画面上可见的控件名称并退出
           --ads 方式          广告：instant 立即看完、abandon 提前关闭、off 关闭广告（奖励直接发放）
           --stats             退出时打印每帧绘制的平均耗时（主线程与进程全部线程）与内存峰值
-          --no-backdrop       窗口下的画面每帧重画，不留存（对照用）
           --help              显示本说明
 
-        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--size WxH] [--list-widgets] [--ads instant|abandon|off] [--stats] [--no-backdrop] [--help]
+        Usage: Yantian [--data-dir DIR] [--seed N] [--script FILE] [--screenshot FILE] [--size WxH] [--list-widgets] [--ads instant|abandon|off] [--stats] [--help]
         """;
 
     /// <summary>Reads the arguments; a wrong one is reported through <paramref name="error"/> and gives null.</summary>
@@ -56,7 +53,6 @@ public sealed class Options
             {
                 case "--help" or "-h" or "/?": o.Help = true; break;
                 case "--stats": o.Stats = true; break;
-                case "--no-backdrop": o.NoBackdrop = true; break;
                 case "--list-widgets": o.ListWidgets = true; break;
                 case "--data-dir": o.DataDir = Value(); if (o.DataDir == null) return Missing(a, out error); break;
                 case "--script": o.Script = Value(); if (o.Script == null) return Missing(a, out error); break;

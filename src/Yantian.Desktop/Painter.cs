@@ -358,21 +358,6 @@ public sealed class Painter : IDisposable
         batch.End();
     }
 
-    /// <summary>
-    /// Copies the parts <paramref name="pieces"/> (layout units) of a picture the canvas's size, drawn
-    /// one to one, into the same places on the target: what a kept picture shows there.
-    /// </summary>
-    public void Copy(Texture2D picture, List<RectF> pieces)
-    {
-        if (Recorded(16, 0, 0, 0, 0, default, r: picture)) return;
-        var into = Pass(BlendState.Opaque);
-        foreach (var piece in pieces)
-        {
-            var s = Snap(piece);
-            if (s.Width > 0 && s.Height > 0) into.Draw(picture, s, s, Color.White);
-        }
-    }
-
     public void Dispose()
     {
         batch.Dispose();

@@ -16,15 +16,15 @@ public sealed partial class WidgetRenderer
     static bool PaintsOpaque(Widget w) => w is not (Button or InputField or Dropdown or Scrollbar)
         && w.Skin is Skin.Paper or Skin.PaperInset or Skin.Wood or Skin.WoodBar or Skin.Banner;
 
-    /// <summary>Finds the opaque panels among the first <paramref name="last"/> widgets drawn.</summary>
-    void FindCovers(UiRoot ui, RectF limit, int last)
+    /// <summary>Finds the opaque panels among the widgets drawn.</summary>
+    void FindCovers(UiRoot ui, RectF limit)
     {
         covers.Clear();
         int index = 0;
         ui.Walk((w, world, clip, alpha) =>
         {
             index++;
-            if (index > last || alpha != 1f || !PaintsOpaque(w)) return;
+            if (alpha != 1f || !PaintsOpaque(w)) return;
             var shown = world.Intersect(clip).Intersect(limit);
             if (shown.W > 0 && shown.H > 0) covers.Add((index, shown));
         });

@@ -20,7 +20,7 @@ public sealed partial class WidgetRenderer
     {
         public RenderTarget2D? Target;
         public (int Builds, float Scale) Key = (-1, 0);
-        /// <summary>Moves with every painting: what a kept backdrop tells a new picture by.</summary>
+        /// <summary>Moves with every painting: what a kept picture of the screen tells a new one by.</summary>
         public int Version;
     }
 

@@ -34,59 +34,26 @@ public sealed partial class WidgetRenderer
         return BlinkHalfPeriod - since % BlinkHalfPeriod;
     }
 
-    /// <summary>Draws the whole canvas.</summary>
-    public void Draw(UiRoot ui) => Draw(ui, 1, int.MaxValue, null);
-
     /// <summary>Lists the calls <see cref="Draw(UiRoot)"/> would make, to tell whether a kept picture of the canvas still holds.</summary>
     public void Record(UiRoot ui, List<Painter.Op> into) => p.Record(into, () => Draw(ui));
 
-    /// <summary>
-    /// The place in the drawing order (counted from 1) of the front modal widget, the veil a window
-    /// stands on; 0 when no window is open. Everything up to it is what lies under the window.
-    /// </summary>
-    public static int BackdropEnd(UiRoot ui)
-    {
-        int index = 0, end = 0;
-        ui.Walk((w, _, _, _) => { index++; if (w.Modal) end = index; });
-        return end;
-    }
-
-    /// <summary>Draws what lies under the front window, up to and with its veil, over the whole canvas.</summary>
-    public void DrawBackdrop(UiRoot ui, int end) => Draw(ui, 1, end, null);
-
-    /// <summary>Lists the calls <see cref="DrawBackdrop"/> would make, to tell whether a kept backdrop is still right.</summary>
-    public void RecordBackdrop(UiRoot ui, int end, List<Painter.Op> into) => p.Record(into, () => DrawBackdrop(ui, end));
-
-    /// <summary>
-    /// Draws the kept picture of what lies under the front window (<see cref="DrawBackdrop"/>, drawn
-    /// one to one) where the window leaves it showing, then everything after place <paramref name="end"/>
-    /// (the window, toasts) over it.
-    /// </summary>
-    public void DrawAbove(UiRoot ui, int end, Microsoft.Xna.Framework.Graphics.Texture2D backdrop) => Draw(ui, end + 1, int.MaxValue, backdrop);
-
-    /// <summary>
-    /// Draws the widgets whose place in the drawing order lies in [first, last], over the canvas's
-    /// paper, or from a later place over <paramref name="under"/>, the picture of the places before it.
-    /// </summary>
-    void Draw(UiRoot ui, int first, int last, Microsoft.Xna.Framework.Graphics.Texture2D? under)
+    /// <summary>Draws the whole canvas: the widgets in their drawing order over the canvas's paper.</summary>
+    public void Draw(UiRoot ui)
     {
         var limit = new RectF(0, 0, UiRoot.CanvasWidth, UiRoot.CanvasHeight);
-        FindCovers(ui, limit, last);
+        FindCovers(ui, limit);
         p.Begin(limit);
-        if (first <= 1)
-            foreach (var piece in Uncovered(limit, -1)) p.Tile(p.Textures.Paper, piece, Painter.C(Palette.Paper));
-        else if (under != null) p.Copy(under, Uncovered(limit, first - 1));
+        foreach (var piece in Uncovered(limit, -1)) p.Tile(p.Textures.Paper, piece, Painter.C(Palette.Paper));
         drawing = 0;
         ui.Walk((w, world, clip, alpha) =>
         {
             drawing++;
-            if (drawing < first || drawing > last) return;
             clip = clip.Intersect(limit);
             if (alpha <= 0.004f || clip.W <= 0 || clip.H <= 0) return;
             p.SetClip(clip);
             DrawWidget(ui, w, world, clip, alpha);
         });
-        if (last == int.MaxValue && ui.OpenDropdown is { } open && open.ActiveInHierarchy)
+        if (ui.OpenDropdown is { } open && open.ActiveInHierarchy)
         {
             p.SetClip(limit);
             DrawOptionList(ui, open);

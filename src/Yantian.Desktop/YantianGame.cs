@@ -45,14 +45,7 @@ public sealed partial class YantianGame : Game, IScriptHost
     /// <summary>A target bound for a moment so that the window's own framebuffer is bound afresh.</summary>
     RenderTarget2D Rebind => rebind ??= new RenderTarget2D(GraphicsDevice, 1, 1);
     RenderTarget2D? rebind;
-    /// <summary>
-    /// What lies under the open window (the screens and the veil), kept while it would be drawn the
-    /// same: a frame with a window open then paints only the window over it. Made when a window opens.
-    /// </summary>
-    RenderTarget2D? backdrop;
     readonly KeptFrame kept = new();
-    /// <summary>The calls that drew <see cref="backdrop"/>, and this frame's, compared to know whether it still holds.</summary>
-    List<Painter.Op> backdropOps = new(), frameOps = new();
     DesktopInput input = null!;
     GameHost host = null!;
     ScriptRunner? runner;
@@ -315,7 +308,7 @@ public sealed partial class YantianGame : Game, IScriptHost
             var c = FitCanvas(dest.Width, dest.Height);
             GraphicsDevice.SetRenderTarget(c);
             painter.Origin = Point.Zero;
-            DrawPicture(c, dest.Size);
+            renderer.Draw(Ui);
             GraphicsDevice.SetRenderTarget(null);
             Painter.Blit(blitBatch, c, dest, SamplerState.PointClamp);
             screenshotCanvasDrawn = true;
@@ -323,10 +316,10 @@ public sealed partial class YantianGame : Game, IScriptHost
         else
         {
             // What did not change is not painted again: the kept picture is copied to the window.
-            var picture = kept.Picture(GraphicsDevice, dest.Size, ops => renderer.Record(Ui, ops), target =>
+            var picture = kept.Picture(GraphicsDevice, dest.Size, ops => renderer.Record(Ui, ops), _ =>
             {
                 painter.Origin = Point.Zero;
-                DrawPicture(target, dest.Size);
+                renderer.Draw(Ui);
             });
             Painter.Blit(blitBatch, picture, dest, SamplerState.PointClamp);
         }
@@ -344,42 +337,6 @@ public sealed partial class YantianGame : Game, IScriptHost
             && framesDrawn >= FramesBeforeScreenshot)
             FinishWithScreenshot();
         else if (exitAfterScreenshot && pendingScreenshot == null) Exit();
-    }
-
-    /// <summary>
-    /// Draws the whole picture into the bound target; with a window open, over the kept backdrop,
-    /// drawn again first if it changed.
-    /// </summary>
-    void DrawPicture(RenderTarget2D? target, Point size)
-    {
-        int end = options.NoBackdrop ? 0 : WidgetRenderer.BackdropEnd(Ui);
-        if (end == 0)
-        {
-            backdrop?.Dispose();
-            backdrop = null;
-            backdropOps.Clear();
-            renderer.Draw(Ui);
-            return;
-        }
-        if (backdrop == null || backdrop.Width != size.X || backdrop.Height != size.Y)
-        {
-            backdrop?.Dispose();
-            backdrop = new RenderTarget2D(GraphicsDevice, Math.Max(1, size.X), Math.Max(1, size.Y), false,
-                SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-            backdropOps.Clear();
-        }
-        renderer.RecordBackdrop(Ui, end, frameOps);
-        if (backdropOps.Count == 0 || !frameOps.SequenceEqual(backdropOps))
-        {
-            var origin = painter.Origin;
-            GraphicsDevice.SetRenderTarget(backdrop);
-            painter.Origin = Point.Zero;
-            renderer.DrawBackdrop(Ui, end);
-            GraphicsDevice.SetRenderTarget(target);
-            painter.Origin = origin;
-            (backdropOps, frameOps) = (frameOps, backdropOps);
-        }
-        renderer.DrawAbove(Ui, end, backdrop);
     }
 
     protected override void EndDraw()
@@ -409,7 +366,6 @@ public sealed partial class YantianGame : Game, IScriptHost
         input?.Dispose();
         canvas?.Dispose();
         rebind?.Dispose();
-        backdrop?.Dispose();
         kept.Dispose();
         blitBatch?.Dispose();
         painter?.Dispose();

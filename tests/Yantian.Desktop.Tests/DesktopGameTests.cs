@@ -225,41 +225,6 @@ public sealed class DesktopGameTests : IDisposable
         Assert.Single(log.Split('\n'), l => l.Contains("no audio device: running silent"));
     }
     [Fact]
-    public void A_window_over_a_kept_backdrop_looks_exactly_as_one_drawn_over_the_whole_screen_again()
-    {
-        // The prefecture list scrolled, a prefecture's page over it, back to the list, then a turn
-        // played (the date and log change) and the clan screen opened over the new main screen.
-        string[] names = ["list", "page", "back", "clan"];
-        string Script(GameProcess g, string tag) => $"""
-            {NewGame}
-            click 游戏界面_府县按钮
-            clickat 1043 384
-            screenshot {g.PathOf(tag + "list.png")}
-            clickat 600 300
-            screenshot {g.PathOf(tag + "page.png")}
-            key Escape
-            screenshot {g.PathOf(tag + "back.png")}
-            key Escape
-            click {TurnButton}
-            click 游戏界面_家族按钮
-            screenshot {g.PathOf(tag + "clan.png")}
-            """;
-        using var again = new GameProcess();
-        var kept = game.RunScript(Script(game, "kept-"));
-        var redrawn = again.RunScript(Script(again, "redrawn-"), null, "--no-backdrop");
-        Assert.True(kept.ExitCode == 0, kept.ToString());
-        Assert.True(redrawn.ExitCode == 0, redrawn.ToString());
-        foreach (string name in names)
-        {
-            var a = Png.Load(game.PathOf("kept-" + name + ".png"));
-            var b = Png.Load(again.PathOf("redrawn-" + name + ".png"));
-            Assert.Equal(0, a.DifferingPixels(b, 0, 0, a.Width, a.Height));
-        }
-        var list = Png.Load(game.PathOf("kept-list.png"));
-        Assert.True(list.DifferingPixels(Png.Load(game.PathOf("kept-page.png")), 0, 0, list.Width, list.Height) > 1000, "the prefecture's page did not open");
-    }
-
-    [Fact]
     public void A_shape_is_drawn_at_the_window_s_scale_and_drawn_again_when_a_click_recolours_a_part()
     {
         // The sample drawing at (100, 100), drawn at 1.5 device pixels a unit: its "∩" has a left leg
