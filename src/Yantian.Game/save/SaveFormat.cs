@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Security.Cryptography;
 using MessagePack;
 using MessagePack.Formatters;
@@ -34,9 +35,15 @@ public static class SaveFormat
     /// <summary>All the slot panels read of a file: enough for any header and summary.</summary>
     public const int HeadBytes = SummaryAt + MaxSummaryBytes;
 
-    public static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions.Standard
-        .WithResolver(CompositeResolver.Create(RecordResolver.Instance, StandardResolver.Instance))
-        .WithSecurity(MessagePackSecurity.UntrustedData);
+    /// <summary>
+    /// The records' own formatter, then MessagePack's for what records hold (numbers, text, bytes and
+    /// lists). Not its standard set: that one readies formatters the game never uses (unions, objects
+    /// written by emitted code, contractless objects) and loads a regular-expression engine, an
+    /// expression compiler and an emitted assembly for them, some megabytes of a running game.
+    /// </summary>
+    public static readonly MessagePackSerializerOptions Options =
+        new MessagePackSerializerOptions(CompositeResolver.Create(RecordResolver.Instance, BuiltinResolver.Instance, DynamicGenericResolver.Instance))
+            .WithSecurity(MessagePackSecurity.UntrustedData);
 
     /// <summary>Just the payload: the record, as this build writes it.</summary>
     public static byte[] Payload<T>(T record) => MessagePackSerializer.Serialize(record, Options);
@@ -213,14 +220,23 @@ public sealed class RecordFormatter<T> : IMessagePackFormatter<T?> where T : cla
             set(record, options.Resolver.GetFormatterWithVerify<TField>().Deserialize(ref reader, options));
     }
 
+    /// <summary>A field's or property's getter and setter, as two small methods made for it.</summary>
     static Member Make<TField>(MemberInfo m, int key)
     {
-        var r = System.Linq.Expressions.Expression.Parameter(typeof(T));
-        var v = System.Linq.Expressions.Expression.Parameter(typeof(TField));
-        var member = System.Linq.Expressions.Expression.MakeMemberAccess(r, m);
-        var get = System.Linq.Expressions.Expression.Lambda<Func<T, TField>>(member, r).Compile();
-        var set = System.Linq.Expressions.Expression.Lambda<Action<T, TField>>(System.Linq.Expressions.Expression.Assign(member, v), r, v).Compile();
-        return new Member<TField>(get, set) { Key = key };
+        var get = new DynamicMethod("get_" + m.Name, typeof(TField), [typeof(T)], typeof(T).Module, skipVisibility: true);
+        var il = get.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        if (m is FieldInfo f) il.Emit(OpCodes.Ldfld, f);
+        else il.Emit(OpCodes.Callvirt, ((PropertyInfo)m).GetGetMethod(true)!);
+        il.Emit(OpCodes.Ret);
+        var set = new DynamicMethod("set_" + m.Name, null, [typeof(T), typeof(TField)], typeof(T).Module, skipVisibility: true);
+        il = set.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Ldarg_1);
+        if (m is FieldInfo g) il.Emit(OpCodes.Stfld, g);
+        else il.Emit(OpCodes.Callvirt, ((PropertyInfo)m).GetSetMethod(true)!);
+        il.Emit(OpCodes.Ret);
+        return new Member<TField>(get.CreateDelegate<Func<T, TField>>(), set.CreateDelegate<Action<T, TField>>()) { Key = key };
     }
 
     static readonly MethodInfo MakeMethod = typeof(RecordFormatter<T>).GetMethod(nameof(Make), BindingFlags.NonPublic | BindingFlags.Static)!;
