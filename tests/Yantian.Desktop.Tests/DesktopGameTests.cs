@@ -7,7 +7,7 @@ public sealed class DesktopGameTests : IDisposable
     const string TurnButton = "游戏界面_完成回合按钮";
 
     /// <summary>From the title screen through character creation to the main screen, past the dialogs a new game opens.</summary>
-    const string NewGame = """
+    internal const string NewGame = """
         click 开始界面_新游戏按钮
         type 角色创建_姓氏输入框 张
         type 角色创建_名称输入框 三丰

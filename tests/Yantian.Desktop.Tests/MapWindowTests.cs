@@ -14,13 +14,7 @@ public sealed class MapWindowTests : IDisposable
     {
         string map = game.PathOf($"map-{w}.png"), zoom = game.PathOf($"zoom-{w}.png"), page = game.PathOf($"page-{w}.png");
         var run = game.RunScript($"""
-            click 开始界面_新游戏按钮
-            type 角色创建_姓氏输入框 张
-            type 角色创建_名称输入框 三丰
-            choose 角色创建_身份选择框 1
-            click 角色创建_进入按钮
-            key Escape
-            key Escape
+            {DesktopGameTests.NewGame}
             click 游戏界面_府县按钮
             click 府县界面_地图按钮
             frames 2

@@ -11,14 +11,8 @@ public sealed class TooltipScriptTests : IDisposable
     public void Hover_rests_the_pointer_on_a_figure_until_its_tooltip_shows_and_is_drawn()
     {
         string before = game.PathOf("before.png"), after = game.PathOf("after.png");
-        var run = game.RunScript("""
-            click 开始界面_新游戏按钮
-            type 角色创建_姓氏输入框 张
-            type 角色创建_名称输入框 三丰
-            choose 角色创建_身份选择框 1
-            click 角色创建_进入按钮
-            key Escape
-            key Escape
+        var run = game.RunScript($"""
+            {DesktopGameTests.NewGame}
             screenshot BEFORE
             hover 游戏主界面_健康显示
             wait 1
@@ -47,14 +41,8 @@ public sealed class TooltipScriptTests : IDisposable
     [Fact]
     public void Hover_on_a_widget_under_a_window_fails_the_script()
     {
-        var run = game.RunScript("""
-            click 开始界面_新游戏按钮
-            type 角色创建_姓氏输入框 张
-            type 角色创建_名称输入框 三丰
-            choose 角色创建_身份选择框 1
-            click 角色创建_进入按钮
-            key Escape
-            key Escape
+        var run = game.RunScript($"""
+            {DesktopGameTests.NewGame}
             click 游戏界面_角色按钮
             hover 游戏主界面_健康显示
             """);
