@@ -20,9 +20,9 @@ public sealed class KeptFrame : IDisposable
     /// <summary>
     /// The picture of this frame, <paramref name="size"/> pixels: <paramref name="record"/> lists the
     /// frame's calls; when they differ from the kept picture's, <paramref name="draw"/> paints it
-    /// again into the texture it is given (bound as the target). The window's buffer is bound after.
+    /// again (the kept texture is bound as the target). The window's buffer is bound after.
     /// </summary>
-    public RenderTarget2D Picture(GraphicsDevice device, Point size, Action<List<Painter.Op>> record, Action<RenderTarget2D> draw)
+    public RenderTarget2D Picture(GraphicsDevice device, Point size, Action<List<Painter.Op>> record, Action draw)
     {
         size = new Point(Math.Max(1, size.X), Math.Max(1, size.Y));
         if (picture == null || picture.Width != size.X || picture.Height != size.Y)
@@ -34,7 +34,7 @@ public sealed class KeptFrame : IDisposable
         record(next);
         if (drawn.Count > 0 && next.SequenceEqual(drawn)) return picture;
         device.SetRenderTarget(picture);
-        draw(picture);
+        draw();
         device.SetRenderTarget(null);
         (drawn, next) = (next, drawn);
         Redraws++;

@@ -23,12 +23,6 @@ public sealed class Painter : IDisposable
     /// <summary>Device pixels per layout unit.</summary>
     public float Scale { get; set; } = 1;
 
-    /// <summary>
-    /// Where the canvas's top-left corner lies on the target, in device pixels: the window's own
-    /// buffer is drawn into directly, the picture centred between the letterbox's bars.
-    /// </summary>
-    public Point Origin { get; set; }
-
     public PaperTextures Textures { get; }
     public FontMeasurer Font { get; }
 
@@ -112,9 +106,8 @@ public sealed class Painter : IDisposable
 
     void Start()
     {
-        device.ScissorRectangle = new Rectangle(clip.X + Origin.X, clip.Y + Origin.Y, clip.Width, clip.Height);
-        var shift = Origin == Point.Zero ? (Matrix?)null : Matrix.CreateTranslation(Origin.X, Origin.Y, 0);
-        batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointClamp, null, scissored, null, shift);
+        device.ScissorRectangle = clip;
+        batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.PointClamp, null, scissored);
         open = true;
     }
 
@@ -303,12 +296,12 @@ public sealed class Painter : IDisposable
         var view = device.Viewport;
         fx.Projection = Matrix.CreateOrthographicOffCenter(0, view.Width, view.Height, 0, 0, 1);
         fx.View = Matrix.Identity;
-        fx.World = Matrix.CreateTranslation(MathF.Round(x * Scale) + Origin.X, MathF.Round(y * Scale) + Origin.Y, 0);
+        fx.World = Matrix.CreateTranslation(MathF.Round(x * Scale), MathF.Round(y * Scale), 0);
         fx.Alpha = Math.Clamp(alpha, 0, 1); // the vertices' colours are premultiplied: this scales all four channels
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = scissored;
-        device.ScissorRectangle = new Rectangle(clip.X + Origin.X, clip.Y + Origin.Y, clip.Width, clip.Height);
+        device.ScissorRectangle = clip;
         device.SetVertexBuffer(vertices);
         foreach (var pass in fx.CurrentTechnique.Passes)
         {

@@ -43,8 +43,6 @@ public sealed partial class WidgetRenderer
             (due ??= new()).Add((s, world));
         });
         if (due == null) return;
-        var origin = p.Origin;
-        p.Origin = Point.Zero;
         foreach (var (s, r) in due)
         {
             var mesh = meshes.GetOrCreateValue(s);
@@ -65,7 +63,6 @@ public sealed partial class WidgetRenderer
             pic.Version++;
         }
         device.SetRenderTarget(null);
-        p.Origin = origin;
     }
 
     /// <summary>A shape inside its rectangle: its painted picture, or where none is ready its triangles and labels drawn straight.</summary>

@@ -307,7 +307,6 @@ public sealed partial class YantianGame : Game, IScriptHost
         {
             var c = FitCanvas(dest.Width, dest.Height);
             GraphicsDevice.SetRenderTarget(c);
-            painter.Origin = Point.Zero;
             renderer.Draw(Ui);
             GraphicsDevice.SetRenderTarget(null);
             Painter.Blit(blitBatch, c, dest, SamplerState.PointClamp);
@@ -316,11 +315,7 @@ public sealed partial class YantianGame : Game, IScriptHost
         else
         {
             // What did not change is not painted again: the kept picture is copied to the window.
-            var picture = kept.Picture(GraphicsDevice, dest.Size, ops => renderer.Record(Ui, ops), _ =>
-            {
-                painter.Origin = Point.Zero;
-                renderer.Draw(Ui);
-            });
+            var picture = kept.Picture(GraphicsDevice, dest.Size, ops => renderer.Record(Ui, ops), () => renderer.Draw(Ui));
             Painter.Blit(blitBatch, picture, dest, SamplerState.PointClamp);
         }
         if (textures.HoldsLandscape && !Shows(Skin.Landscape)) textures.ReleaseLandscape();
