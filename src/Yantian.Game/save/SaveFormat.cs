@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection;
 using System.Reflection.Emit;
-using System.Security.Cryptography;
 using MessagePack;
 using MessagePack.Formatters;
 using MessagePack.Resolvers;
@@ -57,9 +56,9 @@ public static class SaveFormat
         Magic.CopyTo(file, 0);
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(4), FormatVersion);
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(8), payload.Length);
-        SHA256.HashData(payload, file.AsSpan(12, 32));
+        Sha256.HashData(payload, file.AsSpan(12, 32));
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(HeaderBytes), summary.Length);
-        SHA256.HashData(summary, file.AsSpan(HeaderBytes + 4, 32));
+        Sha256.HashData(summary, file.AsSpan(HeaderBytes + 4, 32));
         summary.CopyTo(file, SummaryAt);
         payload.CopyTo(file, SummaryAt + summary.Length);
         return file;
@@ -96,7 +95,7 @@ public static class SaveFormat
     static bool HashHolds(ReadOnlySpan<byte> data, ReadOnlySpan<byte> sum)
     {
         Span<byte> actual = stackalloc byte[32];
-        SHA256.HashData(data, actual);
+        Sha256.HashData(data, actual);
         return actual.SequenceEqual(sum);
     }
 
