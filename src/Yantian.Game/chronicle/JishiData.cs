@@ -143,7 +143,7 @@ public sealed partial class JishiData
 
     public static byte[] 压缩<T>(T 值)
     {
-        var raw = MessagePackSerializer.Serialize(值, SaveFormat.Options);
+        var raw = SaveFormat.Payload(值);
         using var ms = new MemoryStream();
         using (var z = new BrotliStream(ms, CompressionLevel.Fastest, leaveOpen: true)) z.Write(raw);
         return ms.ToArray();
@@ -163,9 +163,9 @@ public sealed partial class JishiData
                 ms.Write(buf, 0, n);
                 if (ms.Length > 解压上限) return null;   // no family's chronicle is this long
             }
-            return MessagePackSerializer.Deserialize<T>(ms.ToArray(), SaveFormat.Options);
+            return SaveFormat.DecodePayload<T>(ms.ToArray());
         }
-        catch (Exception e) when (e is InvalidDataException or MessagePackSerializationException or IOException)
+        catch (Exception e) when (e is InvalidDataException or IOException)
         {
             return null;
         }

@@ -1,9 +1,6 @@
 using System.Buffers.Binary;
-using System.Reflection;
-using System.Reflection.Emit;
+using System.Buffers;
 using MessagePack;
-using MessagePack.Formatters;
-using MessagePack.Resolvers;
 
 namespace Yantian.Save;
 
@@ -34,18 +31,15 @@ public static class SaveFormat
     /// <summary>All the slot panels read of a file: enough for any header and summary.</summary>
     public const int HeadBytes = SummaryAt + MaxSummaryBytes;
 
-    /// <summary>
-    /// The records' own formatter, then MessagePack's for what records hold (numbers, text, bytes and
-    /// lists). Not its standard set: that one readies formatters the game never uses (unions, objects
-    /// written by emitted code, contractless objects) and loads a regular-expression engine, an
-    /// expression compiler and an emitted assembly for them, some megabytes of a running game.
-    /// </summary>
-    public static readonly MessagePackSerializerOptions Options =
-        new MessagePackSerializerOptions(CompositeResolver.Create(RecordResolver.Instance, BuiltinResolver.Instance, DynamicGenericResolver.Instance))
-            .WithSecurity(MessagePackSecurity.UntrustedData);
-
     /// <summary>Just the payload: the record, as this build writes it.</summary>
-    public static byte[] Payload<T>(T record) => MessagePackSerializer.Serialize(record, Options);
+    public static byte[] Payload<T>(T record)
+    {
+        var buffer = new ArrayBufferWriter<byte>(64 * 1024);
+        var writer = new MessagePackWriter(buffer);
+        ValueFormat<T>.Instance.Write(ref writer, record);
+        writer.Flush();
+        return buffer.WrittenSpan.ToArray();
+    }
 
     /// <summary>A whole file: header with the summary of the record written at <paramref name="written"/> (now if not given), then payload.</summary>
     public static byte[] Encode(SaveManager record, DateTimeOffset? written = null)
@@ -128,17 +122,19 @@ public static class SaveFormat
         return 摘要块.损坏;
     }
 
-    static T? DecodePayload<T>(ReadOnlyMemory<byte> payload) where T : class
+    /// <summary>The value in a payload written by <see cref="Payload{T}"/>, or null when the bytes are not one.</summary>
+    public static T? DecodePayload<T>(ReadOnlyMemory<byte> payload) where T : class
     {
         if (payload.Length == 0) return null;
         try
         {
             if (!WellFormed(payload)) return null;
-            var record = MessagePackSerializer.Deserialize<T>(payload, Options, out int read);
-            return read == payload.Length ? record : null;
+            var reader = new MessagePackReader(payload);
+            var record = ValueFormat<T?>.Instance.Read(ref reader);
+            return reader.End ? record : null;
         }
         catch (Exception e) when (e is MessagePackSerializationException or InvalidOperationException or OverflowException
-                                      or EndOfStreamException or ArgumentException or FormatException or InsufficientExecutionStackException)
+                                      or EndOfStreamException or ArgumentException or FormatException)
         {
             return null;
         }
@@ -172,131 +168,5 @@ public static class SaveFormat
             if (++depth > MaxDepth) return false;
             left[depth] = items;
         }
-    }
-}
-
-/// <summary>Gives every [MessagePackObject] type with numbered keys the tolerant record formatter.</summary>
-public sealed class RecordResolver : IFormatterResolver
-{
-    public static readonly RecordResolver Instance = new();
-
-    public IMessagePackFormatter<T>? GetFormatter<T>() => Cache<T>.Formatter;
-
-    static class Cache<T>
-    {
-        public static readonly IMessagePackFormatter<T>? Formatter =
-            typeof(T).IsClass && typeof(T).GetCustomAttribute<MessagePackObjectAttribute>() is { KeyAsPropertyName: false } && NumberedKeys(typeof(T))
-                ? (IMessagePackFormatter<T>)Activator.CreateInstance(typeof(RecordFormatter<>).MakeGenericType(typeof(T)))!
-                : null;
-    }
-
-    /// <summary>Every key of the type is a number (a record with named keys keeps MessagePack's own formatter).</summary>
-    static bool NumberedKeys(Type t)
-    {
-        var keys = t.GetMembers(BindingFlags.Public | BindingFlags.Instance).Select(m => m.GetCustomAttribute<KeyAttribute>()).Where(k => k != null).ToList();
-        return keys.Count > 0 && keys.All(k => k!.IntKey != null);
-    }
-}
-
-/// <summary>
-/// Writes a record as a map of its numbered fields; reads a map or an array, where a key that is
-/// absent, nil or unknown leaves the field as a new record has it.
-/// </summary>
-public sealed class RecordFormatter<T> : IMessagePackFormatter<T?> where T : class
-{
-    abstract class Member
-    {
-        public int Key;
-        public abstract void Write(ref MessagePackWriter writer, T record, MessagePackSerializerOptions options);
-        public abstract void Read(ref MessagePackReader reader, T record, MessagePackSerializerOptions options);
-    }
-
-    sealed class Member<TField>(Func<T, TField> get, Action<T, TField> set) : Member
-    {
-        public override void Write(ref MessagePackWriter writer, T record, MessagePackSerializerOptions options) =>
-            options.Resolver.GetFormatterWithVerify<TField>().Serialize(ref writer, get(record), options);
-        public override void Read(ref MessagePackReader reader, T record, MessagePackSerializerOptions options) =>
-            set(record, options.Resolver.GetFormatterWithVerify<TField>().Deserialize(ref reader, options));
-    }
-
-    /// <summary>A field's or property's getter and setter, as two small methods made for it.</summary>
-    static Member Make<TField>(MemberInfo m, int key)
-    {
-        var get = new DynamicMethod("get_" + m.Name, typeof(TField), [typeof(T)], typeof(T).Module, skipVisibility: true);
-        var il = get.GetILGenerator();
-        il.Emit(OpCodes.Ldarg_0);
-        if (m is FieldInfo f) il.Emit(OpCodes.Ldfld, f);
-        else il.Emit(OpCodes.Callvirt, ((PropertyInfo)m).GetGetMethod(true)!);
-        il.Emit(OpCodes.Ret);
-        var set = new DynamicMethod("set_" + m.Name, null, [typeof(T), typeof(TField)], typeof(T).Module, skipVisibility: true);
-        il = set.GetILGenerator();
-        il.Emit(OpCodes.Ldarg_0);
-        il.Emit(OpCodes.Ldarg_1);
-        if (m is FieldInfo g) il.Emit(OpCodes.Stfld, g);
-        else il.Emit(OpCodes.Callvirt, ((PropertyInfo)m).GetSetMethod(true)!);
-        il.Emit(OpCodes.Ret);
-        return new Member<TField>(get.CreateDelegate<Func<T, TField>>(), set.CreateDelegate<Action<T, TField>>()) { Key = key };
-    }
-
-    static readonly MethodInfo MakeMethod = typeof(RecordFormatter<T>).GetMethod(nameof(Make), BindingFlags.NonPublic | BindingFlags.Static)!;
-
-    static readonly Member[] Members = typeof(T)
-        .GetMembers(BindingFlags.Public | BindingFlags.Instance)
-        .Where(m => m is FieldInfo or PropertyInfo && m.GetCustomAttribute<IgnoreMemberAttribute>() == null)
-        .Select(m => (m, key: m.GetCustomAttribute<KeyAttribute>()?.IntKey))
-        .Where(x => x.key is not null)
-        .Select(x => (Member)MakeMethod.MakeGenericMethod(x.m is FieldInfo f ? f.FieldType : ((PropertyInfo)x.m).PropertyType)
-            .Invoke(null, [x.m, x.key!.Value])!)
-        .OrderBy(m => m.Key)
-        .ToArray();
-
-    static readonly Dictionary<int, Member> ByKey = Members.ToDictionary(m => m.Key);
-
-    public void Serialize(ref MessagePackWriter writer, T? value, MessagePackSerializerOptions options)
-    {
-        if (value == null) { writer.WriteNil(); return; }
-        writer.WriteMapHeader(Members.Length);
-        foreach (var m in Members)
-        {
-            writer.Write(m.Key);
-            m.Write(ref writer, value, options);
-        }
-    }
-
-    public T? Deserialize(ref MessagePackReader reader, MessagePackSerializerOptions options)
-    {
-        if (reader.TryReadNil()) return null;
-        options.Security.DepthStep(ref reader);
-        try
-        {
-            var record = Activator.CreateInstance<T>();
-            if (reader.NextMessagePackType == MessagePackType.Array)
-            {
-                int n = reader.ReadArrayHeader();
-                for (int key = 0; key < n; key++) ReadValue(ref reader, record, key, options);
-            }
-            else
-            {
-                int n = reader.ReadMapHeader();
-                for (int i = 0; i < n; i++)
-                {
-                    if (reader.NextMessagePackType != MessagePackType.Integer) { reader.Skip(); reader.Skip(); continue; }
-                    long key = reader.ReadInt64();
-                    if (key is < int.MinValue or > int.MaxValue) { reader.Skip(); continue; }
-                    ReadValue(ref reader, record, (int)key, options);
-                }
-            }
-            return record;
-        }
-        finally
-        {
-            reader.Depth--;
-        }
-    }
-
-    static void ReadValue(ref MessagePackReader reader, T record, int key, MessagePackSerializerOptions options)
-    {
-        if (!ByKey.TryGetValue(key, out var m)) reader.Skip();
-        else if (!reader.TryReadNil()) m.Read(ref reader, record, options);
     }
 }
