@@ -24,12 +24,18 @@ public sealed class ShapeMesh
     /// <summary>Joins sharper than this many times the half-width are cut short.</summary>
     const float MiterLimit = 4;
 
-    VertexPositionColor[] vertices = new VertexPositionColor[256];
+    /// <summary>
+    /// Vertices in blocks of 64 KB, below the size the runtime keeps apart for large objects: a
+    /// map's megabyte of triangles, made and let go, leaves no hole in that heap which it keeps.
+    /// </summary>
+    const int BlockVertices = 4096;
+    readonly List<VertexPositionColor[]> blocks = [];
     /// <summary>The view the triangles are being made for.</summary>
     float zoom = 1;
     Point2 pan;
     VertexBuffer? buffer;
     int uploaded = -1;
+    bool released;
 
     /// <summary>The shape's revision the triangles were made for; -1 before the first.</summary>
     public int Revision { get; private set; } = -1;
@@ -38,7 +44,13 @@ public sealed class ShapeMesh
     public int Builds { get; private set; }
     /// <summary>Vertices in use, three a triangle.</summary>
     public int Count { get; private set; }
-    public ReadOnlySpan<VertexPositionColor> Vertices => vertices.AsSpan(0, Count);
+    /// <summary>A copy of the vertices in use, in order.</summary>
+    public VertexPositionColor[] CopyVertices()
+    {
+        var all = new VertexPositionColor[Count];
+        for (int at = 0; at < Count; at += BlockVertices) blocks[at / BlockVertices].AsSpan(0, Math.Min(BlockVertices, Count - at)).CopyTo(all.AsSpan(at));
+        return all;
+    }
 
     /// <summary>Makes the triangles again if the shape changed or is drawn at another scale; returns whether it did.</summary>
     public bool Update(Shape s, float scale)
@@ -47,17 +59,45 @@ public sealed class ShapeMesh
         Revision = s.Revision;
         Scale = scale;
         Builds++;
+        Build(s);
+        return true;
+    }
+
+    /// <summary>
+    /// Lets the triangles go, here and on the device, once a picture of them is kept: the map's
+    /// are a megabyte in each place. They are the same while the revision and the scale stay, so
+    /// <see cref="Restore"/> makes them again, unchanged, if they are needed before either moves.
+    /// </summary>
+    public void Release()
+    {
+        if (released) return;
+        released = true;
+        blocks.Clear();
+        Count = 0;
+        buffer?.Dispose();
+        buffer = null;
+    }
+
+    /// <summary>Makes the triangles again after <see cref="Release"/>, for the same revision and scale (what <see cref="Builds"/> tells stays).</summary>
+    public void Restore(Shape s)
+    {
+        if (!released) return;
+        Build(s);
+    }
+
+    void Build(Shape s)
+    {
+        released = false;
         Count = 0;
         (zoom, pan) = (s.Zoom, s.Pan);
         foreach (var part in s.Parts)
             switch (part)
             {
-                case ShapePolygon g: AddPolygon(g, scale); break;
-                case ShapeLine l: AddBand(Scaled(l.Points, scale), false, LineProfile(l.Width * scale), l.Color); break;
-                case ShapeMark m when m.Kind == MarkKind.Square: AddSquare(m, scale); break;
-                case ShapeMark m: AddDot(m, scale); break;
+                case ShapePolygon g: AddPolygon(g, Scale); break;
+                case ShapeLine l: AddBand(Scaled(l.Points, Scale), false, LineProfile(l.Width * Scale), l.Color); break;
+                case ShapeMark m when m.Kind == MarkKind.Square: AddSquare(m, Scale); break;
+                case ShapeMark m: AddDot(m, Scale); break;
             }
-        return true;
     }
 
     /// <summary>The triangles in a vertex buffer of the device, written again only after they were made again.</summary>
@@ -71,7 +111,9 @@ public sealed class ShapeMesh
         }
         if (uploaded != Builds)
         {
-            buffer.SetData(vertices, 0, Count);
+            int stride = VertexPositionColor.VertexDeclaration.VertexStride;
+            for (int at = 0; at < Count; at += BlockVertices)
+                buffer.SetData(at * stride, blocks[at / BlockVertices], 0, Math.Min(BlockVertices, Count - at), stride);
             uploaded = Builds;
         }
         return buffer;
@@ -228,7 +270,16 @@ public sealed class ShapeMesh
 
     void Add(float x, float y, Color c)
     {
-        if (Count == vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
-        vertices[Count++] = new VertexPositionColor(new Vector3(x, y, 0), c);
+        int block = Count / BlockVertices, at = Count % BlockVertices;
+        // The first block starts small and grows (most shapes are a few hundred vertices); the others are whole.
+        if (block == blocks.Count) blocks.Add(new VertexPositionColor[block == 0 ? 256 : BlockVertices]);
+        else if (at == blocks[block].Length)
+        {
+            var grown = blocks[block];
+            Array.Resize(ref grown, grown.Length * 2);
+            blocks[block] = grown;
+        }
+        blocks[block][at] = new VertexPositionColor(new Vector3(x, y, 0), c);
+        Count++;
     }
 }

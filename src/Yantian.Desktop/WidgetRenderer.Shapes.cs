@@ -6,9 +6,10 @@ using Yantian.UI;
 namespace Yantian.Desktop;
 
 /// <summary>
-/// Shapes: each keeps its triangles (<see cref="ShapeMesh"/>) for as long as the shape lives, and
-/// its picture: triangles and labels painted once into a texture of its own (<see cref="PaintShapes"/>)
-/// whenever its parts, its view, its size or the scale changed, which every frame only copies.
+/// Shapes: each has its triangles (<see cref="ShapeMesh"/>) and its picture: triangles and labels
+/// painted once into a texture of its own (<see cref="PaintShapes"/>) whenever its parts, its view,
+/// its size or the scale changed, which every frame only copies. Once painted, the triangles are
+/// let go until the picture must be painted again.
 /// </summary>
 public sealed partial class WidgetRenderer
 {
@@ -61,6 +62,7 @@ public sealed partial class WidgetRenderer
             p.End();
             pic.Key = (mesh.Builds, p.Scale);
             pic.Version++;
+            mesh.Release();
         }
         device.SetRenderTarget(null);
     }
@@ -80,6 +82,7 @@ public sealed partial class WidgetRenderer
 
     void PaintShape(Shape s, ShapeMesh mesh, float x, float y, float a)
     {
+        mesh.Restore(s);
         p.Mesh(mesh, x, y, a);
         // A crowded name may shrink to the smallest size still read easily before it is left out.
         float crowded = MathF.Min(1, ShapeLabel.CrowdedPixels / ShapeLabel.MinPixels);

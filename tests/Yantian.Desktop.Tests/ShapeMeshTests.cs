@@ -11,7 +11,7 @@ public sealed class ShapeMeshTests
     /// <summary>The most opaque any triangle is at a device point (its corners' opacities blended across it).</summary>
     static float Opacity(ShapeMesh m, float x, float y)
     {
-        var v = m.Vertices;
+        var v = m.CopyVertices();
         float most = 0;
         for (int i = 0; i + 2 < v.Length; i += 3)
         {
@@ -63,7 +63,7 @@ public sealed class ShapeMeshTests
         var s = Sample();
         var mesh = new ShapeMesh();
         Assert.True(mesh.Update(s, 1));
-        var before = mesh.Vertices.ToArray();
+        var before = mesh.CopyVertices();
         Assert.False(mesh.Update(s, 1));
         Assert.Equal(1, mesh.Builds);
 
@@ -71,10 +71,53 @@ public sealed class ShapeMeshTests
         s.Replace(u, u.Recoloured(Palette.Seal));
         Assert.True(mesh.Update(s, 1));
         // The same triangles in the new colour.
-        Assert.Equal(before.Select(v => v.Position), mesh.Vertices.ToArray().Select(v => v.Position));
-        Assert.Contains(mesh.Vertices.ToArray(), v => v.Color == Painter.C(Palette.Seal));
+        Assert.Equal(before.Select(v => v.Position), mesh.CopyVertices().Select(v => v.Position));
+        Assert.Contains(mesh.CopyVertices(), v => v.Color == Painter.C(Palette.Seal));
         Assert.True(mesh.Update(s, 1.5f));
         Assert.False(mesh.Update(s, 1.5f));
         Assert.Equal(3, mesh.Builds);
+    }
+
+    [Fact]
+    public void Triangles_let_go_come_back_the_same_without_counting_as_made_again()
+    {
+        var s = Sample();
+        var mesh = new ShapeMesh();
+        mesh.Update(s, 1.5f);
+        var before = mesh.CopyVertices();
+        mesh.Release();
+        Assert.Equal(0, mesh.Count);
+        Assert.False(mesh.Update(s, 1.5f));
+        mesh.Restore(s);
+        Assert.Equal(before, mesh.CopyVertices());
+        Assert.Equal(1, mesh.Builds);
+
+        // Let go and then changed: made again for the change, once.
+        mesh.Release();
+        Assert.True(mesh.Update(s, 1));
+        Assert.NotEqual(0, mesh.Count);
+        mesh.Restore(s);
+        Assert.Equal(2, mesh.Builds);
+    }
+
+    [Fact]
+    public void A_shape_of_many_thousand_vertices_is_whole_across_its_blocks()
+    {
+        // 40 × 40 squares 2 units across, 10 apart: far more vertices than one block holds.
+        var s = new Shape("格", new RectF(0, 0, 400, 400));
+        for (int row = 0; row < 40; row++)
+            for (int col = 0; col < 40; col++)
+                s.AddMark(5 + 10 * col, 5 + 10 * row, 2, Palette.Ink, MarkKind.Square);
+        var mesh = new ShapeMesh();
+        mesh.Update(s, 1);
+        Assert.True(mesh.Count > 20_000, $"{mesh.Count} vertices");
+        Assert.Equal(mesh.Count, mesh.CopyVertices().Length);
+        foreach (var (x, y, covered) in (ReadOnlySpan<(float, float, bool)>)[(5, 5, true), (395, 395, true), (205, 195, true), (10, 10, false), (390, 395, false)])
+            Assert.True(covered ? Opacity(mesh, x, y) > 0.99f : Opacity(mesh, x, y) == 0, $"({x}, {y})");
+
+        var before = mesh.CopyVertices();
+        mesh.Release();
+        mesh.Restore(s);
+        Assert.Equal(before, mesh.CopyVertices());
     }
 }
