@@ -100,7 +100,11 @@ public sealed partial class YantianGame : Game, IScriptHost
             var h = GameHost.Start(new GameOptions { Platform = platform, Seed = options.Seed, Measurer = f, AdMode = options.Ads });
             // The title's landscape starts painting for the window's asked size as soon as the screen is laid out.
             var size = LandscapeSize(h.Ui, options.Width, options.Height);
-            return new Made(f, h, size is { } r ? (r.W, r.H, Task.Run(() => InkLandscape.Paint(r.W, r.H))) : null);
+            var landscape = size is { } r ? (r.W, r.H, Task.Run(() => InkLandscape.Paint(r.W, r.H))) : ((int, int, Task<Color[]>)?)null;
+            // The first screen's texts are laid out here too (the layouts are kept by their views), while
+            // the device starts and the paper is put on its texture, instead of in the first frame.
+            h.Ui.Walk((w, _, _, _) => { if (w is TextView tv) tv.GetLayout(h.Ui.Measurer); });
+            return new Made(f, h, landscape);
         });
     }
 
@@ -129,11 +133,12 @@ public sealed partial class YantianGame : Game, IScriptHost
         base.Initialize();
         RequireDisplay();
         DeviceReady = true;
+        // The paper goes on its texture while the worker may still be laying out the first screen.
+        textures = new PaperTextures(GraphicsDevice, grain!.GetAwaiter().GetResult());
+        grain = null;
         var (madeFont, madeHost, landscape) = starting!.GetAwaiter().GetResult();
         (font, host) = (madeFont, madeHost);
         starting = null;
-        textures = new PaperTextures(GraphicsDevice, grain!.GetAwaiter().GetResult());
-        grain = null;
         if (landscape is { } l) textures.PrepareLandscape(l.W, l.H, l.Pixels);
         font.UseSheet(textures.Sheet.Texture, textures.Sheet.Band);
         painter = new Painter(GraphicsDevice, textures, font);
