@@ -34,7 +34,8 @@ public static class SaveFormat
     /// <summary>Just the payload: the record, as this build writes it.</summary>
     public static byte[] Payload<T>(T record)
     {
-        var buffer = new ArrayBufferWriter<byte>(64 * 1024);
+        // A fresh slot is some 8 KB, a century on some 18 KB.
+        var buffer = new ArrayBufferWriter<byte>(16 * 1024);
         var writer = new MessagePackWriter(buffer);
         ValueFormat<T>.Instance.Write(ref writer, record);
         writer.Flush();
